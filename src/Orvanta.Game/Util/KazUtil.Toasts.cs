@@ -1,0 +1,30 @@
+namespace Orvanta.Game;
+
+/// <summary>The game's shared helpers. This file: the short messages that rise and fade.</summary>
+public static partial class KazUtil
+{
+    /// <summary>Raised with the text of every toast.</summary>
+    public static event Action<string>? Toasted;
+
+    public static void show_msg_tips(string msg) => show_msg_tips(msg, new SKColor(255, 255, 255));
+
+    public static void show_msg_tips(string msg, SKColor color)
+    {
+        Toasted?.Invoke(msg);
+    }
+
+    public static void not_enough_gold_tips() => not_enough_tips("金币");
+
+    public static void not_enough_diamond_tips() => not_enough_tips("钻石");
+
+    public static void not_enough_tips(string name) => show_msg_tips($"[{name}] 不足");
+
+    /// <summary>The text that announces a reward.</summary>
+    public static string get_msg(string name, int num) => num <= 0 ? $"获得[{name}]" : $"获得[{name}] * {num}";
+
+    public static string get_gold_msg(int num) => get_msg("金币", num);
+
+    public static string get_diamond_msg(int num) => get_msg("钻石", num);
+
+    public static void get_msg_tips(string name, int num) => show_msg_tips(get_msg(name, num));
+}
