@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 using Orvanta.Art;
+using Orvanta.Art.Effects;
+using Orvanta.Art.Icons;
 
 const string Usage = """
     Run from the repository's root:
@@ -7,7 +9,7 @@ const string Usage = """
       sheet FILE WIDTH PATTERN     draw the pictures whose "package/name" matches, each WIDTH pixels wide, into a PNG
     """;
 
-IPictureSource[] sources = [new SvgFiles()];
+IPictureSource[] sources = [new SvgFiles(), new IconRecipes(), new EffectClips()];
 
 var workspace = new Workspace(Directory.GetCurrentDirectory());
 var oven = new Oven(workspace.Cache);

@@ -21,7 +21,9 @@ internal sealed class Glyphs(string file)
 
         var bounds = path.TightBounds;
         float scale = Extent / Math.Max(bounds.Width, bounds.Height);
-        path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, Centre - bounds.MidX * scale, Centre - bounds.MidY * scale));
+        path.Transform(
+            SKMatrix.CreateScaleTranslation(scale, scale, Centre - bounds.MidX * scale, Centre - bounds.MidY * scale)
+        );
         return path.ToSvgPathData();
     }
 

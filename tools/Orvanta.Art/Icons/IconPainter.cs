@@ -47,8 +47,12 @@ internal sealed class IconPainter(Glyphs glyphs)
     /// <summary>Shadow, ink outline, then the materials under a bevel.</summary>
     private string Painted(string id, IconRecipe recipe, Material material)
     {
-        var gradients = recipe.Trims.Select((trim, i) => trim.Gradient($"{id}-{i + 1}")).Prepend(material.Gradient($"{id}-0"));
-        var coats = Enumerable.Range(0, recipe.Trims.Count + 1).Select(i => $"""<use href="#{id}" fill="url(#{id}-{i})"/>""");
+        var gradients = recipe
+            .Trims.Select((trim, i) => trim.Gradient($"{id}-{i + 1}"))
+            .Prepend(material.Gradient($"{id}-0"));
+        var coats = Enumerable
+            .Range(0, recipe.Trims.Count + 1)
+            .Select(i => $"""<use href="#{id}" fill="url(#{id}-{i})"/>""");
         return $"""
             <defs>{Path(recipe, $"id=\"{id}\"")}{string.Concat(gradients)}</defs>
             <use href="#{id}" stroke="#000" stroke-width="40" stroke-linejoin="round" opacity=".3" transform="translate(-10 22)"/>

@@ -30,13 +30,18 @@ internal sealed record IconRecipe(string Name, IconStyle Style, string Glyph, Ma
 
     public static IconRecipe Parse(string line)
     {
-        if (line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var name, var style, var glyph, var material, .. var options])
+        if (
+            line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            is not [var name, var style, var glyph, var material, .. var options]
+        )
             throw new FormatException("A recipe reads: name style glyph material [options].");
         if (!Enum.TryParse(style, ignoreCase: true, out IconStyle parsed))
             throw new FormatException($"\"{style}\" is no style.");
 
         var recipe = options.Aggregate(new IconRecipe(name, parsed, glyph, Material.Named(material)), With);
-        return recipe is { Style: IconStyle.Rune, Level: 0 } ? throw new FormatException("A rune needs its level.") : recipe;
+        return recipe is { Style: IconStyle.Rune, Level: 0 }
+            ? throw new FormatException("A rune needs its level.")
+            : recipe;
     }
 
     private static int DefaultSize(IconStyle style) =>
@@ -54,7 +59,10 @@ internal sealed record IconRecipe(string Name, IconStyle Style, string Glyph, Ma
             ["glints"] => recipe with { Glints = true },
             ["turn", var degrees] => recipe with { Turn = int.Parse(degrees) },
             ["size", var pixels] => recipe with { Size = int.Parse(pixels) },
-            ["level", var text] when int.Parse(text) is >= 1 and <= TopLevel and var level => recipe with { Level = level },
+            ["level", var text] when int.Parse(text) is >= 1 and <= TopLevel and var level => recipe with
+            {
+                Level = level,
+            },
             ["face", var material] => recipe with { Face = Material.Named(material) },
             ["aura", var material] => recipe with { Aura = Material.Named(material) },
             ["badge", var glyph, var material] => recipe with { Badge = (glyph, Material.Named(material)) },

@@ -7,8 +7,12 @@ public sealed class IconRecipes : IPictureSource
 {
     public IEnumerable<Picture> Read(Workspace workspace)
     {
-        var painter = new IconPainter(new Glyphs(Path.Combine(workspace.NodeModules, "@iconify-json", "game-icons", "icons.json")));
-        return Workspace.Files(Path.Combine(workspace.Art, "icons"), "*.txt").SelectMany(file => Read(file, painter, workspace.Library));
+        var painter = new IconPainter(
+            new Glyphs(Path.Combine(workspace.NodeModules, "@iconify-json", "game-icons", "icons.json"))
+        );
+        return Workspace
+            .Files(Path.Combine(workspace.Art, "icons"), "*.txt")
+            .SelectMany(file => Read(file, painter, workspace.Library));
     }
 
     private static List<Picture> Read(string file, IconPainter painter, SvgLibrary library)
@@ -22,7 +26,13 @@ public sealed class IconRecipes : IPictureSource
             if (line is ['[', .. var heading, ']'])
                 package = heading;
             else if (line.Length > 0)
-                pictures.Add(Paint(package ?? throw new SourceException(place, "a [package] heading must come first"), line, place));
+                pictures.Add(
+                    Paint(
+                        package ?? throw new SourceException(place, "a [package] heading must come first"),
+                        line,
+                        place
+                    )
+                );
         }
         return pictures;
 

@@ -23,16 +23,17 @@ internal static class Plates
     public static string Tile(Material material) =>
         Rimmed("M19 6H81Q94 6 94 19V81Q94 94 81 94H19Q6 94 6 81V19Q6 6 19 6Z", material, "url(#ui-brass)");
 
-    public static string Medal(Material material) => Rimmed("M6 50A44 44 0 1 1 94 50A44 44 0 1 1 6 50Z", material, "url(#ui-brass)");
+    public static string Medal(Material material) =>
+        Rimmed("M6 50A44 44 0 1 1 94 50A44 44 0 1 1 6 50Z", material, "url(#ui-brass)");
 
     public static string Chip(Material material) =>
-        Ground(material) + $"""<rect x="4" y="4" width="92" height="92" rx="20" fill="url(#ground)" stroke="{Ink}" stroke-width="8"/>""";
+        Ground(material)
+        + $"""<rect x="4" y="4" width="92" height="92" rx="20" fill="url(#ground)" stroke="{Ink}" stroke-width="8"/>""";
 
     public static string RuneStone(Material material, int level)
     {
         var (outline, rim) = RuneCuts[level - 1];
-        return Material.Named(rim).Gradient("rim", box: 100)
-            + Rimmed(outline, material, "url(#rim)");
+        return Material.Named(rim).Gradient("rim", box: 100) + Rimmed(outline, material, "url(#rim)");
     }
 
     /// <summary>The level as a Roman numeral on a small plate at the foot of the icon.</summary>
@@ -49,7 +50,8 @@ internal static class Plates
         var width = x - Gap;
         return $"""
             <g transform="translate({50 - width / 2.0} 0)" stroke-linecap="round" stroke-linejoin="round">
-            <rect x="-9" y="77" width="{width + 18}" height="21" rx="7" fill="{Ink}" stroke="#e5b152" stroke-width="1.6"/>
+            <rect x="-9" y="77" width="{width
+                + 18}" height="21" rx="7" fill="{Ink}" stroke="#e5b152" stroke-width="1.6"/>
             <path d="{strokes}" fill="none" stroke="#fff3d6" stroke-width="3.2"/></g>
             """;
     }

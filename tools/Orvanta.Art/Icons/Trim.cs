@@ -29,7 +29,10 @@ internal sealed partial record Trim(Material Material, string Side, double Share
         return $"""<linearGradient id="{id}" x1="{x}" y1="{y}" x2="{2 * Centre - x}" y2="{2 * Centre - y}" gradientUnits="userSpaceOnUse">{stops}</linearGradient>""";
     }
 
-    private int Edge(char low, char high) => Side.Contains(low) ? 0 : Side.Contains(high) ? 2 * Centre : Centre;
+    private int Edge(char low, char high) =>
+        Side.Contains(low) ? 0
+        : Side.Contains(high) ? 2 * Centre
+        : Centre;
 
     [GeneratedRegex(@"^(\w+)@([ns][ew]?|[ewc])(\d\d?)$")]
     private static partial Regex Pattern();
