@@ -8,7 +8,7 @@ internal static class Blessings
 {
     public static string Heal(double time) =>
         Aura(time, Hue.Life)
-        + Drift(time, 6, 0.36, 60, -70, Cross(Hue.Life))
+        + Drift(time, 6, 0.5, 60, -70, Cross(Hue.Life))
         + Drift(time, 3, 0.22, 20, -84, Glint(Hue.Wind));
 
     public static string Bless(double time) =>
@@ -30,7 +30,7 @@ internal static class Blessings
         var wing = At(8, 0, 1, Wing(Hue.Steel), 46 - 56 * EaseOut(time * 1.6));
         var halo = At(0, -48, 1, Stretched(1, 0.36, Streak("M0-24a24 24 0 1 0 .1 0Z", Hue.Gold, 8)));
         return Aura(time, Hue.Gold)
-            + Faded(0.55, Stretched(3.4 * Pop(time), 1.85, Needle(Hue.Gold)))
+            + Stretched(Pop(time), 1, Beam(Hue.Gold))
             + Faded(
                 Fade(time, 0.7),
                 At(0, 24 - 44 * EaseOut(time), EaseOut(time * 3), wing + Stretched(-1, 1, wing) + halo)

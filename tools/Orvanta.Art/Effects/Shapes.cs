@@ -96,6 +96,16 @@ internal static class Shapes
             """;
     }
 
+    /// <summary>A shaft of light from above that ends at a unit's feet.</summary>
+    public static string Beam(Hue hue) =>
+        $"""
+            <linearGradient id="beam" x2="0" y2="1"><stop stop-color="{hue.Core}" stop-opacity="0"/>
+            <stop offset=".5" stop-color="{hue.Core}" stop-opacity=".45"/>
+            <stop offset="1" stop-color="{hue.Body}" stop-opacity=".55"/></linearGradient>
+            <path d="M-26-100H26L44 66Q0 86-44 66Z" fill="url(#beam)"/>
+            <path d="M-10-100H10L20 70Q0 76-20 70Z" fill="url(#beam)"/>
+            """;
+
     public static string Outlined(string path, Hue hue, double width = 3.5) =>
         $"""<path d="{path}" fill="{hue.Body}" stroke="{hue.Edge}" stroke-width="{width}" stroke-linejoin="round"/>""";
 

@@ -64,7 +64,7 @@ internal static class Spells
     public static string Holy(double time) =>
         Glow(Hue.Gold, Pop(time))
         + GroundRipple(time, Hue.Gold)
-        + Faded(0.8, Stretched(4 * Pop(time), 1.85, Needle(Hue.Gold)))
+        + Stretched(Pop(time), 1, Beam(Hue.Gold))
         + During(time, 0.15, 1, t => At(0, -14, 0.7, Ripple(t, Hue.Gold)) + At(0, -14, 1.5 * Pop(t), Glint(Hue.Steel)))
         + Drift(time, 6, 0.26, 60, -60, Glint(Hue.Gold));
 

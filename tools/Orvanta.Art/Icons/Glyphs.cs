@@ -4,8 +4,8 @@ using SkiaSharp;
 
 namespace Orvanta.Art.Icons;
 
-/// <summary>The outlines of the game-icons.net set (CC BY 3.0), each in a 512 box.</summary>
-internal sealed class Glyphs(string file)
+/// <summary>The outlines of the game-icons.net set (CC BY 3.0) and our own, each in a 512 box.</summary>
+internal sealed class Glyphs(string file, DrawnGlyphs drawn)
 {
     private const float Centre = 256;
     private const float Extent = 472;
@@ -15,7 +15,7 @@ internal sealed class Glyphs(string file)
     /// <summary>The path of a glyph, posed and then fitted to the box, since the set draws some far smaller than others.</summary>
     public string Outline(string name, int turn, bool flip)
     {
-        using var path = SKPath.ParseSvgPathData(Source(name));
+        using var path = drawn.Find(name) ?? SKPath.ParseSvgPathData(Source(name));
         var pose = SKMatrix.CreateScale(flip ? -1 : 1, 1).PostConcat(SKMatrix.CreateRotationDegrees(turn));
         path.Transform(pose);
 

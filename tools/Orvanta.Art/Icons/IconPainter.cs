@@ -36,28 +36,28 @@ internal sealed class IconPainter(Glyphs glyphs)
             IconStyle.Tile => Plates.Tile(recipe.Material) + Face(49, 68),
             IconStyle.Medal => Plates.Medal(recipe.Material) + Face(49, 62),
             IconStyle.Rune => Plates.RuneStone(recipe.Material, recipe.Level) + Face(47, 48),
-            IconStyle.Chip => Plates.Chip(recipe.Material) + Place(50, 50, 74, Path(recipe, """fill="#fff" """)),
-            _ => Place(50, 50, 100, Path(recipe, $"""fill="{recipe.Material.Middle}" """)),
+            IconStyle.Chip => Plates.Chip(recipe.Material) + Place(50, 50, 74, Flat(recipe, "#fff")),
+            _ => Place(50, 50, 100, Flat(recipe, recipe.Material.Middle)),
         };
     }
 
-    private string Path(IconRecipe recipe, string attributes) =>
-        $"""<path {attributes} d="{glyphs.Outline(recipe.Glyph, recipe.Turn, recipe.Flip)}"/>""";
+    private string Outline(IconRecipe recipe) => glyphs.Outline(recipe.Glyph, recipe.Turn, recipe.Flip);
+
+    private string Flat(IconRecipe recipe, string colour) => $"""<path d="{Outline(recipe)}" fill="{colour}"/>""";
 
     /// <summary>Shadow, ink outline, then the materials under a bevel.</summary>
     private string Painted(string id, IconRecipe recipe, Material material)
     {
-        var gradients = recipe
-            .Trims.Select((trim, i) => trim.Gradient($"{id}-{i + 1}"))
-            .Prepend(material.Gradient($"{id}-0"));
-        var coats = Enumerable
-            .Range(0, recipe.Trims.Count + 1)
-            .Select(i => $"""<use href="#{id}" fill="url(#{id}-{i})"/>""");
+        string outline = Outline(recipe);
+        var gradients = recipe.Trims.Select((trim, i) => trim.Material.Gradient($"{id}-trim-{i}"));
+        var trims = recipe.Trims.Select(
+            (trim, i) => $"""<path d="{trim.Cover(outline)}" fill="url(#{id}-trim-{i})" fill-rule="evenodd"/>"""
+        );
         return $"""
-            <defs>{Path(recipe, $"id=\"{id}\"")}{string.Concat(gradients)}</defs>
+            <defs><path id="{id}" d="{outline}"/>{material.Gradient($"{id}-paint")}{string.Concat(gradients)}</defs>
             <use href="#{id}" stroke="#000" stroke-width="40" stroke-linejoin="round" opacity=".3" transform="translate(-10 22)"/>
             <use href="#{id}" fill="{Plates.Ink}" stroke="{Plates.Ink}" stroke-width="42" stroke-linejoin="round"/>
-            <g filter="url(#ui-bevel)">{string.Concat(coats)}</g>
+            <g filter="url(#ui-bevel)"><use href="#{id}" fill="url(#{id}-paint)"/>{string.Concat(trims)}</g>
             """;
     }
 }

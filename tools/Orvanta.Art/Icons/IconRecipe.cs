@@ -66,7 +66,7 @@ internal sealed record IconRecipe(string Name, IconStyle Style, string Glyph, Ma
             ["face", var material] => recipe with { Face = Material.Named(material) },
             ["aura", var material] => recipe with { Aura = Material.Named(material) },
             ["badge", var glyph, var material] => recipe with { Badge = (glyph, Material.Named(material)) },
-            [var trim] when trim.Contains('@') => recipe with { Trims = [.. recipe.Trims, Trim.Parse(trim)] },
+            [var trim] when trim.ContainsAny('@', '~') => recipe with { Trims = [.. recipe.Trims, Trim.Parse(trim)] },
             _ => throw new FormatException($"\"{option}\" is no option."),
         };
 }

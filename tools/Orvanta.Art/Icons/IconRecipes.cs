@@ -7,12 +7,14 @@ public sealed class IconRecipes : IPictureSource
 {
     public IEnumerable<Picture> Read(Workspace workspace)
     {
+        string folder = Path.Combine(workspace.Art, "icons");
         var painter = new IconPainter(
-            new Glyphs(Path.Combine(workspace.NodeModules, "@iconify-json", "game-icons", "icons.json"))
+            new Glyphs(
+                Path.Combine(workspace.NodeModules, "@iconify-json", "game-icons", "icons.json"),
+                new DrawnGlyphs(Path.Combine(folder, "glyphs.svg"))
+            )
         );
-        return Workspace
-            .Files(Path.Combine(workspace.Art, "icons"), "*.txt")
-            .SelectMany(file => Read(file, painter, workspace.Library));
+        return Workspace.Files(folder, "*.txt").SelectMany(file => Read(file, painter, workspace.Library));
     }
 
     private static List<Picture> Read(string file, IconPainter painter, SvgLibrary library)

@@ -44,11 +44,10 @@ internal sealed record Material(string Light, string Middle, string Dark)
         ByName.GetValueOrDefault(name)
         ?? throw new FormatException($"\"{name}\" is no material. Choose from: {string.Join(' ', ByName.Keys)}.");
 
-    /// <summary>A gradient over a square box, lit from the upper right.</summary>
-    public string Gradient(string id, int box = 512) =>
+    /// <summary>A gradient over the shape that it fills, lit from the upper right.</summary>
+    public string Gradient(string id) =>
         $"""
-            <linearGradient id="{id}" x1="{box * 0.78:0}" y1="{box * 0.08:0}" x2="{box * 0.27:0}" y2="{box
-                * 0.96:0}" gradientUnits="userSpaceOnUse">
+            <linearGradient id="{id}" x1=".8" y1=".04" x2=".25" y2="1">
             <stop stop-color="{Light}"/><stop offset=".45" stop-color="{Middle}"/><stop offset="1" stop-color="{Dark}"/>
             </linearGradient>
             """;

@@ -33,7 +33,7 @@ internal static class Plates
     public static string RuneStone(Material material, int level)
     {
         var (outline, rim) = RuneCuts[level - 1];
-        return Material.Named(rim).Gradient("rim", box: 100) + Rimmed(outline, material, "url(#rim)");
+        return Material.Named(rim).Gradient("rim") + Rimmed(outline, material, "url(#rim)");
     }
 
     /// <summary>The level as a Roman numeral on a small plate at the foot of the icon.</summary>
