@@ -1,0 +1,20 @@
+using SQLite;
+
+namespace Orvanta.Game;
+
+/// <summary>A stack of goods. Screens also build unsaved ones to show an amount in a cell.</summary>
+public sealed class BagGoods : Entity
+{
+    public BagGoods() { }
+
+    public BagGoods(int goods_id, int num)
+    {
+        this.goods_id = goods_id;
+        this.num = num;
+    }
+
+    [PrimaryKey]
+    public int goods_id { get; set; }
+
+    public int num { get; set; }
+}
