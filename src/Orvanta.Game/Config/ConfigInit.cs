@@ -1,0 +1,69 @@
+namespace Orvanta.Game;
+
+/// <summary>Lists the tables that the boot loads, one step each.</summary>
+public static class ConfigInit
+{
+    /// <summary>Appends every table's loader to the queue without running it.</summary>
+    public static void Init(Queue<Action> queue)
+    {
+        queue.Enqueue(Map_E_Array.Init);
+        queue.Enqueue(New_Array.Init);
+        queue.Enqueue(Music_E_Array.Init);
+        queue.Enqueue(Equ_main_E_Array.Init);
+        queue.Enqueue(Move_bat_E_Array.Init);
+        queue.Enqueue(Monster_challege_E_Array.Init);
+        queue.Enqueue(Equ_drawing_star_E_Array.Init);
+        queue.Enqueue(Task_02_E_Array.Init);
+        queue.Enqueue(Sl_effect_E_Array.Init);
+        queue.Enqueue(Equ_drawing_E_Array.Init);
+        queue.Enqueue(Rune_E_Array.Init);
+        queue.Enqueue(Equ_resolve_E_Array.Init);
+        queue.Enqueue(Help_E_Array.Init);
+        queue.Enqueue(Achievement_E_Array.Init);
+        queue.Enqueue(Drop_map_drawing_E_Array.Init);
+        queue.Enqueue(Code_new_E_Array.Init);
+        queue.Enqueue(Sl_E_Array.Init);
+        queue.Enqueue(Equ_compose_E_Array.Init);
+        queue.Enqueue(Goods_E_Array.Init);
+        queue.Enqueue(Building_up_E_Array.Init);
+        queue.Enqueue(Zzz_game_E_Array.Init);
+        queue.Enqueue(Hero_E_Array.Init);
+        queue.Enqueue(Attribute_list_E_Array.Init);
+        queue.Enqueue(Monster_E_Array.Init);
+        queue.Enqueue(Buy_value_E_Array.Init);
+        queue.Enqueue(Equ_add_E_Array.Init);
+        queue.Enqueue(Skill_suit_E_Array.Init);
+        queue.Enqueue(Task_01_Array.Init);
+        queue.Enqueue(Vip_lv_E_Array.Init);
+        queue.Enqueue(Code_E_Array.Init);
+        queue.Enqueue(Fuben_E_Array.Init);
+        queue.Enqueue(Equipment_E_Array.Init);
+        queue.Enqueue(Golden_E_Array.Init);
+        queue.Enqueue(Map_speed_E_Array.Init);
+        queue.Enqueue(Skill_star_02_E_Array.Init);
+        queue.Enqueue(New_tk_E_Array.Init);
+        queue.Enqueue(Recharge_E_Array.Init);
+        queue.Enqueue(Effect_E_Array.Init);
+        queue.Enqueue(Buy_equ_E_Array.Init);
+        queue.Enqueue(OnLine_time_E_Array.Init);
+        queue.Enqueue(Drop_index_E_Array.Init);
+        queue.Enqueue(Hero_lv_E_Array.Init);
+        queue.Enqueue(Skill_E_Array.Init);
+        queue.Enqueue(New_grove_Array.Init);
+        queue.Enqueue(Up_fund_E_Array.Init);
+        queue.Enqueue(Research_E_Array.Init);
+        queue.Enqueue(New_task_E_Array.Init);
+        queue.Enqueue(Equ_upgrade_E_Array.Init);
+        queue.Enqueue(Worker_E_Array.Init);
+        queue.Enqueue(Code_rad_E_Array.Init);
+        queue.Enqueue(Help_2_E_Array.Init);
+        queue.Enqueue(Skill_buff_E_Array.Init);
+        queue.Enqueue(OnLine_E_Array.Init);
+        queue.Enqueue(Player_lv_E_Array.Init);
+        queue.Enqueue(Research_lv_E_Array.Init);
+        queue.Enqueue(Skill_effect_E_Array.Init);
+        queue.Enqueue(Shop_E_Array.Init);
+        queue.Enqueue(Drop_key_E_Array.Init);
+        queue.Enqueue(Daily_task_E_Array.Init);
+    }
+}

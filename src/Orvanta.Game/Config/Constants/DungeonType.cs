@@ -1,0 +1,8 @@
+namespace Orvanta.Game;
+
+/// <summary>The dungeons are numbered from 1; only the last has rules of its own.</summary>
+public static class DungeonType
+{
+    public const int Count = 4;
+    public const int Equipment = 4;
+}

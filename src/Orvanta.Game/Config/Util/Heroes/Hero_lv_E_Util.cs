@@ -1,0 +1,9 @@
+namespace Orvanta.Game;
+
+/// <summary>The limits of a hero's level.</summary>
+public static class Hero_lv_E_Util
+{
+    /// <summary>The highest level of a hero of that quality.</summary>
+    public static int get_level_max(int color) =>
+        color is >= KazUtil.COLOR_1_WHITE and <= KazUtil.COLOR_8_RED ? color * 10 + 20 : 10;
+}
