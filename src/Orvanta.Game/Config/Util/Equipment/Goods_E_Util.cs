@@ -1,6 +1,6 @@
 namespace Orvanta.Game;
 
-/// <summary>The pinyin names of the best-known entries of <see cref="GoodsId"/>.</summary>
+/// <summary>The pinyin names of the best-known <see cref="GoodsId"/> entries, and the granting of goods.</summary>
 public static class Goods_E_Util
 {
     public const int DIAMOND_ID = GoodsId.Diamond;
@@ -12,4 +12,11 @@ public static class Goods_E_Util
     public const int JINGTIE_ID = GoodsId.RefinedIron;
     public const int RESEARCH_EXP_ID = GoodsId.ResearchExp;
     public const int DaiJinJuan_ID = GoodsId.Voucher;
+
+    /// <summary>Grants goods and tells the player what they were.</summary>
+    public static void GrantWithToast(int goodsId, int count)
+    {
+        BagGoods_Util.inst.add(goodsId, count);
+        KazUtil.get_msg_tips(Goods_E_Array.Require(goodsId).name, count);
+    }
 }

@@ -1,0 +1,27 @@
+namespace Orvanta.Game;
+
+// The end of a battle, a sweep or an expedition, as the player sees it.
+public static partial class Map_E_Util
+{
+    /// <summary>
+    /// Pays <paramref name="second"/> seconds on a map level or, without one, a dungeon floor, and
+    /// shows the result. <paramref name="guaji"/> is the expedition being collected, if any.
+    /// </summary>
+    public static void drop(Guaji? guaji, Map_E? map, Fuben_E? fuben, int second, List<BagHero> _hero_datas)
+    {
+        Payout payout;
+        if (map is not null)
+            payout = PayMap(map, second, _hero_datas);
+        else if (fuben is not null)
+            payout = PayDungeon(fuben, _hero_datas);
+        else
+            return;
+
+        // WIRE(Fight_success): create "ui://A_map/05_fight_success"; when map is not null name it "05_fight_success"; panel.set_item(guaji, map, fuben, _hero_datas, payout.Exp, payout.Goods, payout.Runes, payout.Equipment, Math.Max(second, 0)); add it to GameScene.GetCurr()'s view
+        // WIRE(NewPlayer_Util): if (map is not null) NewPlayer_Util.doing_new(true);
+        foreach (BagDrawing recipe in payout.Recipes)
+        {
+            // WIRE(Component_drawing_show): create "ui://B_03_altar/Component_drawing_show", set_item(recipe), add it to the UI root
+        }
+    }
+}
