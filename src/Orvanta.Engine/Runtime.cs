@@ -13,7 +13,7 @@ public sealed class Runtime : IDisposable
     public Runtime(Settings settings, IClock clock, IRandom random)
     {
         // Tables, saves and texts hold numbers in one form, whatever the user's locale.
-        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = FixedCulture();
 
         Settings = settings;
         Clock = clock;
@@ -99,6 +99,14 @@ public sealed class Runtime : IDisposable
             Log.Guard(behaviours[i].Shutdown);
         behaviours.Clear();
         folder.Dispose();
+    }
+
+    /// <summary>The invariant culture, less the blank that it puts before a percent sign.</summary>
+    private static CultureInfo FixedCulture()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.PercentPositivePattern = culture.NumberFormat.PercentNegativePattern = 1;
+        return CultureInfo.ReadOnly(culture);
     }
 
     private void EndFrame()

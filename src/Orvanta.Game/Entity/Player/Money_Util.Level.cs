@@ -1,0 +1,52 @@
+namespace Orvanta.Game;
+
+/// <summary>The player's level and experience.</summary>
+public sealed partial class Money_Util
+{
+    private const int LevelUpStamina = 50;
+    private const int LevelUpSound = 11;
+
+    public int GetLevel() => GetOne().level;
+
+    public int GetExp() => GetOne().exp;
+
+    public void SetExp(int val) => Change(wallet => wallet.exp = val);
+
+    public void AddLevel()
+    {
+        if (GetLevel() < Player_lv_E_Util.get_max_lv())
+        {
+            Change(wallet => wallet.level++);
+        }
+    }
+
+    /// <summary>Adds experience, level by level. What is left over at the highest level is lost.</summary>
+    public void AddExp(int add)
+    {
+        while (add > 0 && Player_lv_E_Array.GetByKey(GetLevel()) is { } need)
+        {
+            int total = Saturating.Add(GetExp(), add);
+            if (total < need.value)
+            {
+                SetExp(total);
+                return;
+            }
+            if (GetLevel() >= Player_lv_E_Util.get_max_lv())
+            {
+                return;
+            }
+            LevelUp();
+            SetExp(0);
+            add = total - need.value;
+        }
+    }
+
+    private void LevelUp()
+    {
+        AddLevel();
+        // WIRE(KazUtil): KazUtil.play_music(LevelUpSound);
+        Worker_E_Util.play_new_worker(Worker_E_Util.get_by_lv(GetLevel()));
+        AddPowerForce(LevelUpStamina);
+        // WIRE(NewPlayer_Util): NewPlayer_Util.doing_new(false);
+    }
+}
