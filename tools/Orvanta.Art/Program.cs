@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Orvanta.Art;
 using Orvanta.Art.Effects;
+using Orvanta.Art.Figures;
 using Orvanta.Art.Icons;
 
 const string Usage = """
@@ -9,7 +10,7 @@ const string Usage = """
       sheet FILE WIDTH PATTERN     draw the pictures whose "package/name" matches, each WIDTH pixels wide, into a PNG
     """;
 
-IPictureSource[] sources = [new SvgFiles(), new IconRecipes(), new EffectClips()];
+IPictureSource[] sources = [new SvgFiles(), new FigureSource(), new IconRecipes(), new EffectClips()];
 
 var workspace = new Workspace(Directory.GetCurrentDirectory());
 var oven = new Oven(workspace.Cache);

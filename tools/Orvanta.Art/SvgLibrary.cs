@@ -31,6 +31,8 @@ public sealed partial class SvgLibrary
         }
     }
 
+    public bool Defines(string id) => definitions.ContainsKey(id);
+
     /// <summary>The document with the definitions that it uses and no others, so that only a change to those rebakes it.</summary>
     public string Complete(XElement document, string source)
     {
