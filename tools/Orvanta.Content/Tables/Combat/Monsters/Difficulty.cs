@@ -1,0 +1,17 @@
+namespace Orvanta.Content;
+
+/// <summary>How a fight is meant to go for a team of <see cref="SensibleHero"/>es.</summary>
+/// <param name="Rounds">Actions of each hero that it takes to beat the monsters.</param>
+/// <param name="Toll">The share of the team's life that it costs.</param>
+public readonly record struct Difficulty(double Rounds, double Toll)
+{
+    /// <summary>The pack of a land or a dungeon floor, and the boss that follows it with no rest between.</summary>
+    public static readonly Difficulty Pack = new(Rounds: 6, Toll: 0.32);
+    public static readonly Difficulty Boss = new(Rounds: 5, Toll: 0.28);
+
+    /// <summary>A single wave: a trial floor or a challenge.</summary>
+    public static readonly Difficulty Wave = new(Rounds: 8, Toll: 0.55);
+
+    /// <summary>The tutorial's two battles, which even a bare hero must win.</summary>
+    public static readonly Difficulty Lesson = new(Rounds: 4, Toll: 0.1);
+}

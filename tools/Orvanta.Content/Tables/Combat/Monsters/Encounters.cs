@@ -1,0 +1,72 @@
+namespace Orvanta.Content;
+
+/// <summary>One battle: who fights it, and the monster groups made for that team.</summary>
+/// <param name="Level">The level of the heroes that it is meant for, which its monsters show as theirs.</param>
+/// <param name="BossGroupId">0 when it has no boss.</param>
+public sealed record Encounter(int Level, int TeamSize, int Kills, int GroupId, int BossGroupId = 0);
+
+/// <summary>Every battle of the game, and the hero level that each is meant for.</summary>
+public static class Encounters
+{
+    public const int Difficulties = 5;
+    public const int DungeonFloors = 20;
+    public const int TrialFloors = 100;
+    public const int ChallengeSteps = 5;
+    public const int TrialSeconds = 150;
+
+    private const int FullTeam = 5;
+    private const int LandsPerDifficulty = 3;
+
+    private static readonly int[] LevelByRank =
+    [
+        1, 2, 6, 11, 17, 24, 29, 33, 37, 41, 45, 48, 52, 55, 58, 61, 64, 67, 70, 73, 76, 79, 82, 84, 86, 88, 90, 92, 94, 96, 98, 100,
+    ];
+
+    /// <summary>The teams of the first lands; the rest take a full one.</summary>
+    private static readonly int[] EarlyTeams = [1, 2, 2, 3, 3, 4, 4, 4];
+
+    private static readonly int[] FirstFloorLevels = [6, 12, 16, 26];
+
+    /// <summary>Each challenge group's team, number of challengers, and level on its first and last steps.</summary>
+    private static readonly (int Team, int Challengers, int First, int Last)[] Challenges =
+    [
+        (1, 1, 4, 36),
+        (2, 2, 11, 48),
+        (3, 3, 24, 60),
+        (4, 3, 36, 72),
+        (5, 4, 46, 86),
+        (5, 5, 56, 98),
+    ];
+
+    public static Encounter Land(int land, int difficulty)
+    {
+        var team = land <= EarlyTeams.Length ? EarlyTeams[land - 1] : FullTeam;
+        var group = 100_000 + land * 100 + difficulty * 10;
+        var level = LevelByRank[land + LandsPerDifficulty * (difficulty - 1) - 1];
+        return new(level, team, Kills: 2 * team, group, group + 1);
+    }
+
+    public static Encounter Dungeon(int type, int floor)
+    {
+        var level = Along(FirstFloorLevels[type - 1], HeroCurve.TopLevel, floor, DungeonFloors);
+        var group = 200_000 + type * 1_000 + floor * 10;
+        return new(level, FullTeam, Kills: 8, group, group + 1);
+    }
+
+    public static Encounter Trial(int floor)
+    {
+        // Steep at first, since the tower is climbed anew every week and its foot should not take long.
+        var level = Along(15, HeroCurve.TopLevel, floor, TrialFloors, bend: 0.72);
+        var team = Math.Min(FullTeam, 3 + (floor - 1) / 10);
+        return new(level, team, Kills: team, 300_000 + floor * 10);
+    }
+
+    public static Encounter Challenge(int group, int step)
+    {
+        var (team, challengers, first, last) = Challenges[group - 1];
+        return new(Along(first, last, step, ChallengeSteps), team, challengers, 400_000 + group * 100 + step * 10);
+    }
+
+    private static int Along(int first, int last, int step, int steps, double bend = 1) =>
+        (int)Math.Round(double.Lerp(first, last, Math.Pow((step - 1.0) / (steps - 1), bend)));
+}
