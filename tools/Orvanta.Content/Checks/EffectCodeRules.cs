@@ -13,7 +13,9 @@ public static class EffectCodeRules
         foreach (var suit in tables.Rows<Skill_suit_E>().Where(suit => suit.effect_Id != 0))
             CheckSuit(suit, findings);
 
-        foreach (var bonus in tables.Rows<Skill_star_02_E>().Where(bonus => bonus.id == AttributeId.ImmuneAttackBarDown))
+        foreach (
+            var bonus in tables.Rows<Skill_star_02_E>().Where(bonus => bonus.id == AttributeId.ImmuneAttackBarDown)
+        )
             findings.Add(bonus, nameof(bonus.id), "no rule of battle reads this protection");
 
         CheckMonsters(tables.Rows<Monster_E>(), skills, findings);
@@ -31,7 +33,11 @@ public static class EffectCodeRules
 
         var count = slot.Values.Split([',', '_', '+'], StringSplitOptions.RemoveEmptyEntries).Length;
         if (count < effect.NumberCount)
-            findings.Add(skill, $"effect_{slot.Number}_value", $"code {slot.Code} reads {effect.NumberCount} numbers, but has {count}");
+            findings.Add(
+                skill,
+                $"effect_{slot.Number}_value",
+                $"code {slot.Code} reads {effect.NumberCount} numbers, but has {count}"
+            );
     }
 
     private static void CheckSuit(Skill_suit_E suit, Findings findings)
@@ -56,14 +62,20 @@ public static class EffectCodeRules
     private static void CheckMonsters(IEnumerable<Monster_E> monsters, IEnumerable<Skill_E> skills, Findings findings)
     {
         var forHeroes = skills
-            .Where(skill => Slots(skill).Any(slot => EffectCodes.ByCode.GetValueOrDefault(slot.Code) is { HeroesOnly: true }))
+            .Where(skill =>
+                Slots(skill).Any(slot => EffectCodes.ByCode.GetValueOrDefault(slot.Code) is { HeroesOnly: true })
+            )
             .Select(skill => skill.id)
             .ToHashSet();
 
         foreach (var monster in monsters)
         foreach (var (index, skillId) in SkillsOf(monster).Index())
             if (forHeroes.Contains(skillId))
-                findings.Add(monster, $"skill_{index + 1:00}_id", $"skill {skillId} has an effect that works only for heroes");
+                findings.Add(
+                    monster,
+                    $"skill_{index + 1:00}_id",
+                    $"skill {skillId} has an effect that works only for heroes"
+                );
     }
 
     private static void CheckAllAreCarried(TableSet tables, Findings findings)
@@ -76,7 +88,11 @@ public static class EffectCodeRules
         ];
         HashSet<int> carried =
         [
-            .. tables.Rows<Skill_E>().Where(skill => met.Contains(skill.id)).SelectMany(Slots).Select(slot => slot.Code),
+            .. tables
+                .Rows<Skill_E>()
+                .Where(skill => met.Contains(skill.id))
+                .SelectMany(Slots)
+                .Select(slot => slot.Code),
             .. tables.Rows<Skill_suit_E>().Select(suit => suit.effect_Id),
         ];
 
@@ -105,7 +121,14 @@ public static class EffectCodeRules
         }.Where(slot => slot.Code != 0);
 
     private static int[] SkillsOf(Monster_E monster) =>
-        [monster.skill_01_id, monster.skill_02_id, monster.skill_03_id, monster.skill_04_id, monster.skill_05_id, monster.skill_06_id];
+        [
+            monster.skill_01_id,
+            monster.skill_02_id,
+            monster.skill_03_id,
+            monster.skill_04_id,
+            monster.skill_05_id,
+            monster.skill_06_id,
+        ];
 
     private readonly record struct Slot(int Number, int Code, string Values);
 }

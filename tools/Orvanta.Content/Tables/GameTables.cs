@@ -6,7 +6,7 @@ public static class GameTables
     public static TableSet Build()
     {
         var tables = new TableSet();
-        // WIRE(CombatTables): CombatTables.AddTo(tables);
+        CombatTables.AddTo(tables);
         return tables;
     }
 }

@@ -30,7 +30,9 @@ public static class CombatTables
     private static void AddEquipment(TableSet tables)
     {
         tables.Add(Armoury.All.Select(piece => piece.Row()));
-        tables.Add(Armoury.All.SelectMany(piece => SkillRows.Of(piece.SkillId, piece.Skill, EquipmentDesign.SkillLevels)));
+        tables.Add(
+            Armoury.All.SelectMany(piece => SkillRows.Of(piece.SkillId, piece.Skill, EquipmentDesign.SkillLevels))
+        );
         tables.Add(EquipmentAttributes.MainRows());
         tables.Add(EquipmentAttributes.ExtraRows());
         tables.Add(UpgradeCurve.Rows());

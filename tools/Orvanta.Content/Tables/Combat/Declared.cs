@@ -6,5 +6,8 @@ namespace Orvanta.Content;
 internal static class Declared
 {
     public static IEnumerable<T> In<T>(Type catalogue) =>
-        catalogue.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<T>();
+        catalogue
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetValue(null))
+            .OfType<T>();
 }

@@ -15,8 +15,8 @@ public sealed record Stat(int Id, string Name, string Format)
     public static readonly Stat AttackShare = new(AttributeId.AttackPercent, "攻击", Share);
     public static readonly Stat Armour = new(AttributeId.Armour, "护甲", Flat);
     public static readonly Stat ArmourShare = new(AttributeId.ArmourPercent, "护甲", Share);
-    public static readonly Stat Life = new(AttributeId.Hp, "生命", Flat);
-    public static readonly Stat LifeShare = new(AttributeId.HpPercent, "生命", Share);
+    public static readonly Stat Hp = new(AttributeId.Hp, "生命", Flat);
+    public static readonly Stat HpShare = new(AttributeId.HpPercent, "生命", Share);
     public static readonly Stat Speed = new(AttributeId.Speed, "攻速", Share);
     public static readonly Stat CritChance = new(AttributeId.CritRate, "暴击率", Share);
     public static readonly Stat CritPower = new(AttributeId.CritDamage, "暴击伤害", Share);

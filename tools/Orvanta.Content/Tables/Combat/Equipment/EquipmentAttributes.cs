@@ -26,8 +26,8 @@ public static class EquipmentAttributes
         new(Attack, 14, Points, [75, 0, 0, 0, 35, 15]),
         new(AttackShare, 0.08, Rates, [15, 0, 0, 0, 0, 0]),
         new(Armour, 36, Points, [0, 30, 20, 15, 0, 15]),
-        new(Life, 220, Points, [0, 40, 25, 15, 0, 0]),
-        new(LifeShare, 0.06, Rates, [0, 0, 0, 0, 0, 10]),
+        new(Hp, 220, Points, [0, 40, 25, 15, 0, 0]),
+        new(HpShare, 0.06, Rates, [0, 0, 0, 0, 0, 10]),
         new(Speed, 0.04, Rates, [0, 0, 0, 15, 0, 0]),
         new(CritChance, 0.04, Rates, [0, 0, 0, 0, 15, 0]),
         new(CritPower, 0.1, Rates, [0, 0, 0, 0, 10, 0]),
@@ -44,8 +44,8 @@ public static class EquipmentAttributes
         new(AttackShare, 0.02, Rates, [10, 0, 0, 0, 10, 5]),
         new(Armour, 10, Points, [0, 15, 15, 10, 5, 10]),
         new(ArmourShare, 0.05, Rates, [0, 10, 10, 5, 0, 5]),
-        new(Life, 60, Points, [0, 15, 15, 10, 5, 10]),
-        new(LifeShare, 0.02, Rates, [0, 10, 10, 5, 0, 5]),
+        new(Hp, 60, Points, [0, 15, 15, 10, 5, 10]),
+        new(HpShare, 0.02, Rates, [0, 10, 10, 5, 0, 5]),
         new(Speed, 0.012, Rates, [6, 0, 0, 12, 6, 0]),
         new(CritChance, 0.016, Rates, [10, 0, 6, 0, 12, 4]),
         new(CritPower, 0.04, Rates, [10, 0, 6, 0, 12, 4]),
@@ -72,7 +72,9 @@ public static class EquipmentAttributes
         list.Where(attribute => attribute.Stat == stat)
             .Sum(attribute =>
                 attribute.Value(tier)
-                * Enumerable.Range(0, Armoury.Positions).Sum(position => (double)attribute.Weights[position] / list.Sum(other => other.Weights[position]))
+                * Enumerable
+                    .Range(0, Armoury.Positions)
+                    .Sum(position => (double)attribute.Weights[position] / list.Sum(other => other.Weights[position]))
             );
 
     public static IEnumerable<Equ_main_E> MainRows() =>
@@ -86,17 +88,17 @@ public static class EquipmentAttributes
     {
         row.key = attribute.Stat.Id;
         row.des = attribute.Stat.Name;
-row.pos_1_wt = attribute.Weights[0];
-row.pos_2_wt = attribute.Weights[1];
-row.pos_3_wt = attribute.Weights[2];
-row.pos_4_wt = attribute.Weights[3];
-row.pos_5_wt = attribute.Weights[4];
-row.pos_6_wt = attribute.Weights[5];
-row.vv_1_value = attribute.Value(1);
-row.vv_2_value = attribute.Value(2);
-row.vv_3_value = attribute.Value(3);
-row.vv_4_value = attribute.Value(4);
-row.vv_5_value = attribute.Value(5);
-return row;
-}
+        row.pos_1_wt = attribute.Weights[0];
+        row.pos_2_wt = attribute.Weights[1];
+        row.pos_3_wt = attribute.Weights[2];
+        row.pos_4_wt = attribute.Weights[3];
+        row.pos_5_wt = attribute.Weights[4];
+        row.pos_6_wt = attribute.Weights[5];
+        row.vv_1_value = attribute.Value(1);
+        row.vv_2_value = attribute.Value(2);
+        row.vv_3_value = attribute.Value(3);
+        row.vv_4_value = attribute.Value(4);
+        row.vv_5_value = attribute.Value(5);
+        return row;
+    }
 }

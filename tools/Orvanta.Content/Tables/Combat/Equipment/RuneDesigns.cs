@@ -24,7 +24,7 @@ public static class RuneDesigns
         new("睿智", Intelligence, 3, Points, 100),
         new("锋锐", Attack, 4, Points, 100),
         new("坚壁", Armour, 8, Points, 100),
-        new("生机", Life, 50, Points, 100),
+        new("生机", Hp, 50, Points, 100),
         new("疾风", Speed, 0.01, Steps, 40),
         new("会心", CritChance, 0.01, Steps, 50),
         new("残暴", CritPower, 0.03, Steps, 50),
@@ -37,7 +37,8 @@ public static class RuneDesigns
 
     /// <summary>What a rune of a level, drawn at random, gives of a stat on average.</summary>
     public static double Average(Stat stat, int level) =>
-        Kinds.Where(kind => kind.Stat == stat).Sum(kind => kind.Value(level) * kind.Weight) / Kinds.Sum(kind => kind.Weight);
+        Kinds.Where(kind => kind.Stat == stat).Sum(kind => kind.Value(level) * kind.Weight)
+        / Kinds.Sum(kind => kind.Weight);
 
     public static IEnumerable<Rune_E> Rows() =>
         from kind in Kinds

@@ -11,7 +11,7 @@ public static class SuitDesigns
     private static readonly Suit[] Suits =
     [
         Raising("勇武", 2, 1, AttackShare, 0.08),
-        Raising("健壮", 2, 1, LifeShare, 0.1),
+        Raising("健壮", 2, 1, HpShare, 0.1),
         Raising("坚守", 2, 1, ArmourShare, 0.25),
         Raising("锐利", 2, 1, CritChance, 0.06),
         Raising("轻捷", 2, 1, Speed, 0.06),
@@ -78,10 +78,26 @@ public static class SuitDesigns
     private static int DrawWeight(int pieces) => 120 - 10 * pieces;
 
     private static Suit Raising(string name, int pieces, int playerLevel, Stat stat, double value) =>
-        new(name, pieces, playerLevel, string.Format(CultureInfo.InvariantCulture, stat.Line, value), value, stat.Id, 0);
+        new(
+            name,
+            pieces,
+            playerLevel,
+            string.Format(CultureInfo.InvariantCulture, stat.Line, value),
+            value,
+            stat.Id,
+            0
+        );
 
     private static Suit Bending(string name, int pieces, int playerLevel, EffectCode effect, double value = 0) =>
         new(name, pieces, playerLevel, SkillText.Fill(effect.Text, [value]), value, 0, effect.Code);
 
-    private sealed record Suit(string Name, int Pieces, int PlayerLevel, string Text, double Value, int StatId, int EffectId);
+    private sealed record Suit(
+        string Name,
+        int Pieces,
+        int PlayerLevel,
+        string Text,
+        double Value,
+        int StatId,
+        int EffectId
+    );
 }

@@ -18,7 +18,8 @@ public static class UpgradeCurve
     public static double MainGain(int level) => level / 10.0;
 
     public static IEnumerable<Equ_upgrade_E> Rows() =>
-        Enumerable.Range(1, TopLevel)
+        Enumerable
+            .Range(1, TopLevel)
             .Select(level => new Equ_upgrade_E
             {
                 key = level,

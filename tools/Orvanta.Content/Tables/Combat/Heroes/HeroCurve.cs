@@ -10,7 +10,8 @@ public static class HeroCurve
     private static readonly double[] GrowthByQuality = [2, 2.5, 3.1, 3.8, 4.6, 5.5, 6.5, 7.6];
 
     /// <summary>Gold to awaken a hero of quality 1 to 8.</summary>
-    public static IReadOnlyList<int> AwakeningGold { get; } = [10_000, 30_000, 100_000, 300_000, 800_000, 2_000_000, 5_000_000, 5_000_000];
+    public static IReadOnlyList<int> AwakeningGold { get; } =
+    [10_000, 30_000, 100_000, 300_000, 800_000, 2_000_000, 5_000_000, 5_000_000];
 
     /// <summary>
     /// Heroes of its own quality that awakening a hero of quality 1 to 8 consumes. No hero is found above quality 5,

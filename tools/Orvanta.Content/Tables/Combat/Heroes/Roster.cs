@@ -12,7 +12,8 @@ public static partial class Roster
     ];
 
     public static HeroDesign Get(string key) =>
-        All.SingleOrDefault(hero => hero.Key == key) ?? throw new ArgumentException($"No hero has the key {key}.", nameof(key));
+        All.SingleOrDefault(hero => hero.Key == key)
+        ?? throw new ArgumentException($"No hero has the key {key}.", nameof(key));
 
     public static IEnumerable<HeroDesign> OfQuality(int quality) => All.Where(hero => hero.Quality == quality);
 }

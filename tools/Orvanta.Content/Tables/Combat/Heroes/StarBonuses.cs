@@ -14,7 +14,7 @@ public static class StarBonuses
     {
         [AttackShare] = 0.04,
         [ArmourShare] = 0.12,
-        [LifeShare] = 0.05,
+        [HpShare] = 0.05,
         [Speed] = 0.04,
         [CritChance] = 0.04,
         [CritPower] = 0.1,

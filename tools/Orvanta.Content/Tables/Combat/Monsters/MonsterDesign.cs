@@ -12,7 +12,10 @@ public sealed record MonsterDesign(string Name, HeroDesign Look, IReadOnlyList<E
         new(name, Roster.Get(look), [.. skills.Select(Armoury.WithSkill)]);
 
     public static MonsterDesign Challenger(string name, string look, string skill, string words) =>
-        Monster(name, look, skill) with { Words = words };
+        Monster(name, look, skill) with
+        {
+            Words = words,
+        };
 }
 
 /// <summary>The monsters of a land or a dungeon.</summary>

@@ -1,7 +1,14 @@
 namespace Orvanta.Content;
 
 /// <summary>A group of monsters, with figures worked out so that its encounter goes as its difficulty says.</summary>
-public sealed record MonsterGroup(int Id, Encounter Encounter, Difficulty Difficulty, IReadOnlyList<MonsterDesign> Members, IReadOnlyList<Trait> Traits, double Might)
+public sealed record MonsterGroup(
+    int Id,
+    Encounter Encounter,
+    Difficulty Difficulty,
+    IReadOnlyList<MonsterDesign> Members,
+    IReadOnlyList<Trait> Traits,
+    double Might
+)
 {
     private const int LevelsPerSkillLevel = 22;
     private const int TalentsFromLevel = 10;

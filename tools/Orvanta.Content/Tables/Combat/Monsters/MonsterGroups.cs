@@ -50,7 +50,17 @@ public static class MonsterGroups
         return
         [
             new(encounter.GroupId, encounter, Difficulty.Pack, habitat.Pack, [habitat.Trait], habitat.Might),
-            new(encounter.BossGroupId, encounter with { Kills = 1 }, Difficulty.Boss, [habitat.Boss], bossTraits, habitat.Might),
+            new(
+                encounter.BossGroupId,
+                encounter with
+                {
+                    Kills = 1,
+                },
+                Difficulty.Boss,
+                [habitat.Boss],
+                bossTraits,
+                habitat.Might
+            ),
         ];
     }
 

@@ -12,7 +12,18 @@ public readonly record struct SensibleHero(double Blow, double Stamina)
 
     public static IReadOnlyList<Milestone> Milestones { get; } =
     [
-        new(Level: 1, Quality: 2, Tier: 1, Pieces: 0, PieceQuality: 1, Upgrade: 0, Runes: 0, RuneLevel: 1, Offence: 1, Defence: 1),
+        new(
+            Level: 1,
+            Quality: 2,
+            Tier: 1,
+            Pieces: 0,
+            PieceQuality: 1,
+            Upgrade: 0,
+            Runes: 0,
+            RuneLevel: 1,
+            Offence: 1,
+            Defence: 1
+        ),
         new(6, 2, 1, 3, 1, 1, 0, 1, 1.2, 1),
         new(11, 2, 1, 5, 2, 3, 2, 1, 1.3, 1.05),
         new(24, 2, 2, 6, 2, 4, 6, 2, 1.5, 1.15),
@@ -42,14 +53,19 @@ public readonly record struct SensibleHero(double Blow, double Stamina)
         var foundAt = Math.Min(stage.Quality, Roster.All.Max(hero => hero.Quality));
         var curve = HeroCurve.Base(foundAt) + HeroCurve.Growth(stage.Quality, foundAt) * stage.Level;
 
-        double Primary(Role role, Stat stat) => curve * role.Spread[stat.Id - 1] + stage.Bonus(stat) + stage.Bonus(Stat.AllPrimaries);
+        double Primary(Role role, Stat stat) =>
+            curve * role.Spread[stat.Id - 1] + stage.Bonus(stat) + stage.Bonus(Stat.AllPrimaries);
         double Average(Stat stat) => Role.All.Average(role => Primary(role, stat));
         double Raised(double value, Stat share, Stat flat) => value * (1 + stage.Bonus(share)) + stage.Bonus(flat);
 
         var primaries = Average(Stat.Strength) + Average(Stat.Agility) + Average(Stat.Intelligence);
-        var attack = Raised(Role.All.Average(role => Primary(role, role.Main)) + HeroCurve.BaseAttack, Stat.AttackShare, Stat.Attack);
+        var attack = Raised(
+            Role.All.Average(role => Primary(role, role.Main)) + HeroCurve.BaseAttack,
+            Stat.AttackShare,
+            Stat.Attack
+        );
         var armour = Raised(primaries / 4, Stat.ArmourShare, Stat.Armour);
-        var life = Raised(Average(Stat.Strength) * LifePerStrength, Stat.LifeShare, Stat.Life);
+        var life = Raised(Average(Stat.Strength) * LifePerStrength, Stat.HpShare, Stat.Hp);
         return new(attack * stage.Offence, life * Protection(armour) * stage.Defence);
     }
 }
@@ -57,13 +73,27 @@ public readonly record struct SensibleHero(double Blow, double Stamina)
 /// <summary>What a sensible player's hero is and wears on reaching a level.</summary>
 /// <param name="Offence">What skills, talents, suits and critical hits multiply its damage by.</param>
 /// <param name="Defence">What healing, dodging and the like multiply its life by.</param>
-public sealed record Milestone(int Level, int Quality, int Tier, int Pieces, int PieceQuality, int Upgrade, int Runes, int RuneLevel, double Offence, double Defence)
+public sealed record Milestone(
+    int Level,
+    int Quality,
+    int Tier,
+    int Pieces,
+    int PieceQuality,
+    int Upgrade,
+    int Runes,
+    int RuneLevel,
+    double Offence,
+    double Defence
+)
 {
     /// <summary>What such an outfit gives of a stat on average.</summary>
     public double Bonus(Stat stat)
     {
-        var main = EquipmentAttributes.Average(EquipmentAttributes.Main, stat, Tier) * (1 + UpgradeCurve.MainGain(Upgrade));
-        var extra = EquipmentAttributes.Average(EquipmentAttributes.Extra, stat, Tier) * UpgradeCurve.ExtrasByQuality[PieceQuality - 1];
+        var main =
+            EquipmentAttributes.Average(EquipmentAttributes.Main, stat, Tier) * (1 + UpgradeCurve.MainGain(Upgrade));
+        var extra =
+            EquipmentAttributes.Average(EquipmentAttributes.Extra, stat, Tier)
+            * UpgradeCurve.ExtrasByQuality[PieceQuality - 1];
         return (main + extra) * Pieces / Armoury.Positions + RuneDesigns.Average(stat, RuneLevel) * Runes;
     }
 }

@@ -5,8 +5,8 @@ public sealed record Condition(int Id, string Name, string Text, double Strength
 {
     public string Description => SkillText.Fill(Text, [Strength]);
 
-    /// <summary>The name as skill texts use it. No screen explains a buff, so those with a strength explain themselves.</summary>
-    public override string ToString() => Strength > 0 ? $"{Name}（{Description}）" : Name;
+    /// <summary>What follows its name in a skill's text. No screen explains a buff, so one with a strength explains itself.</summary>
+    public string Note => Strength > 0 ? $"（{Description}）" : "";
 }
 
 /// <summary>The eleven debuffs and nine buffs.</summary>

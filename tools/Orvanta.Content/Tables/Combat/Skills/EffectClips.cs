@@ -9,7 +9,9 @@ public static class EffectClips
     private const int ProjectileSize = 110;
 
     private static readonly string[] OnUnit =
-        "slash cross pierce blow quake fire frost lightning poison bleed shadow holy wind heal bless shield curse revive".Split(' ');
+        "slash cross pierce blow quake fire frost lightning poison bleed shadow holy wind heal bless shield curse revive".Split(
+            ' '
+        );
 
     private static readonly string[] Projectiles = ["arrow", "fireball", "icebolt", "darkbolt", "dagger"];
 
@@ -19,12 +21,15 @@ public static class EffectClips
         OnUnit
             .Select(clip => (Clip: clip, Type: OnUnitType, Size: OnUnitSize))
             .Concat(Projectiles.Select(clip => (Clip: clip, Type: ProjectileType, Size: ProjectileSize)))
-            .Select((effect, index) => new Effect_E
-            {
-                key = index + 1,
-                name = NameOf(effect.Clip),
-                size_x = effect.Size,
-                size_y = effect.Size,
-                type = effect.Type,
-            });
+            .Select(
+                (effect, index) =>
+                    new Effect_E
+                    {
+                        key = index + 1,
+                        name = NameOf(effect.Clip),
+                        size_x = effect.Size,
+                        size_y = effect.Size,
+                        type = effect.Type,
+                    }
+            );
 }

@@ -21,9 +21,11 @@ public static partial class EffectCodes
     public static readonly EffectCode AuraBlind = Aura(62007, Blinded);
     public static readonly EffectCode AuraSeal = Aura(62008, Sealed);
     public static readonly EffectCode Enrage = OnPassiveOrTalent(63001, "每次行动[攻击+{1%}]，可无限叠加");
-    public static readonly EffectCode Barrier = OnPassiveOrTalent(63002, "行动后[抵挡接下来的{1}次伤害]");
+    public static readonly EffectCode Absorb = OnPassiveOrTalent(63002, "行动后[抵挡接下来的{1}次伤害]");
 
-    private static EffectCode Gather(int code, Condition buff) => OnPassiveOrTalent(code, "行动后[{1%}几率]获得" + buff + "[{2}回合]");
+    private static EffectCode Gather(int code, Condition buff) =>
+        OnPassiveOrTalent(code, "行动后[{1%}几率获得" + buff.Name + "]" + buff.Note + "[{2}回合]");
 
-    private static EffectCode Aura(int code, Condition debuff) => OnPassiveOrTalent(code, "行动后每名敌人有[{1%}几率]" + debuff + "[{2}回合]");
+    private static EffectCode Aura(int code, Condition debuff) =>
+        OnPassiveOrTalent(code, "行动后每名敌人有[{1%}几率" + debuff.Name + "]" + debuff.Note + "[{2}回合]");
 }

@@ -41,15 +41,25 @@ public sealed record SkillDesign(string Name, SkillKind Kind, IReadOnlyList<Skil
 
     /// <summary>Several hits on the enemy with the highest threat.</summary>
     public static SkillDesign Flurry(string name, string clip, int hits, Ramp damage, params SkillEffect[] effects) =>
-        Strike(name, clip, damage, effects) with { Hits = hits };
+        Strike(name, clip, damage, effects) with
+        {
+            Hits = hits,
+        };
 
     /// <summary>Several hits, each on an enemy drawn at random.</summary>
     public static SkillDesign Volley(string name, string clip, int hits, Ramp damage, params SkillEffect[] effects) =>
-        Flurry(name, clip, hits, damage, effects) with { Reach = Reach.RandomEnemies };
+        Flurry(name, clip, hits, damage, effects) with
+        {
+            Reach = Reach.RandomEnemies,
+        };
 
     /// <summary>One hit on every enemy.</summary>
     public static SkillDesign Sweep(string name, string clip, Ramp damage, params SkillEffect[] effects) =>
-        Strike(name, clip, damage, effects) with { Reach = Reach.AllEnemies, CastRate = 25 };
+        Strike(name, clip, damage, effects) with
+        {
+            Reach = Reach.AllEnemies,
+            CastRate = 25,
+        };
 
     public static SkillDesign Support(string name, string clip, params SkillEffect[] effects) =>
         new(name, SkillKind.Support, effects) { CastRate = 20, Clip = clip };
