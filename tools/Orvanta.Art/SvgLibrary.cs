@@ -36,20 +36,26 @@ public sealed partial class SvgLibrary
     /// <summary>The document with the definitions that it uses and no others, so that only a change to those rebakes it.</summary>
     public string Complete(XElement document, string source)
     {
+        var shorthand = new Shorthand(id =>
+            document.Descendants().FirstOrDefault(element => Id(element) == id) ?? definitions.GetValueOrDefault(id)
+        );
+        document = shorthand.Expand(document);
         var defs = new XElement(Svg + "defs");
         var known = document.Descendants().Select(Id).ToHashSet();
         var wanted = new Queue<string>(References(document));
         while (wanted.TryDequeue(out string? id))
         {
-            if (known.Contains(id))
+            if (known.Contains(id) || shorthand.Gradients.Any(gradient => Id(gradient) == id))
                 continue;
-            var definition =
-                definitions.GetValueOrDefault(id) ?? throw new SourceException(source, $"nothing defines #{id}");
+            var definition = shorthand.Expand(
+                definitions.GetValueOrDefault(id) ?? throw new SourceException(source, $"nothing defines #{id}")
+            );
             defs.Add(definition);
             known.UnionWith(definition.DescendantsAndSelf().Select(Id));
             foreach (string reference in References(definition))
                 wanted.Enqueue(reference);
         }
+        defs.Add(shorthand.Gradients);
         return new XElement(document.Name, document.Attributes(), defs, document.Elements()).ToString(
             SaveOptions.DisableFormatting
         );
