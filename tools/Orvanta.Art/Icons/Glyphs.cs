@@ -27,6 +27,10 @@ internal sealed class Glyphs(string file, DrawnGlyphs drawn)
         return path.ToSvgPathData();
     }
 
+    /// <summary>The closed loops of an outline: its pieces and their holes.</summary>
+    public static IEnumerable<string> Contours(string outline) =>
+        outline.Split('M', StringSplitOptions.RemoveEmptyEntries).Select(contour => 'M' + contour);
+
     private string Source(string name) =>
         icons.TryGetProperty(name, out var icon)
             ? XElement.Parse(icon.GetProperty("body").GetString()!).Attribute("d")!.Value

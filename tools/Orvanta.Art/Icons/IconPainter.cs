@@ -49,6 +49,9 @@ internal sealed class IconPainter(Glyphs glyphs)
     private string Painted(string id, IconRecipe recipe, Material material)
     {
         string outline = Outline(recipe);
+        var lining = recipe.Lining is { Middle: var colour }
+            ? Glyphs.Contours(outline).Select(contour => $"""<path d="{contour}" fill="{colour}"/>""")
+            : [];
         var gradients = recipe.Trims.Select((trim, i) => trim.Material.Gradient($"{id}-trim-{i}"));
         var trims = recipe.Trims.Select(
             (trim, i) => $"""<path d="{trim.Cover(outline)}" fill="url(#{id}-trim-{i})" fill-rule="evenodd"/>"""
@@ -56,6 +59,7 @@ internal sealed class IconPainter(Glyphs glyphs)
         return $"""
             <defs><path id="{id}" d="{outline}"/>{material.Gradient($"{id}-paint")}{string.Concat(gradients)}</defs>
             <use href="#{id}" stroke="#000" stroke-width="40" stroke-linejoin="round" opacity=".3" transform="translate(-10 22)"/>
+            {string.Concat(lining)}
             <use href="#{id}" fill="{Plates.Ink}" stroke="{Plates.Ink}" stroke-width="42" stroke-linejoin="round"/>
             <g filter="url(#ui-bevel)"><use href="#{id}" fill="url(#{id}-paint)"/>{string.Concat(trims)}</g>
             """;

@@ -21,6 +21,9 @@ internal sealed record IconRecipe(string Name, IconStyle Style, string Glyph, Ma
     /// <summary>The glyph's own material where <see cref="Material"/> is that of the plate under it.</summary>
     public Material Face { get; init; } = Material.Named("cream");
     public Material? Aura { get; init; }
+
+    /// <summary>What shows through the holes of the glyph.</summary>
+    public Material? Lining { get; init; }
     public (string Glyph, Material Material)? Badge { get; init; }
     public int Turn { get; init; }
     public int Level { get; init; }
@@ -64,6 +67,7 @@ internal sealed record IconRecipe(string Name, IconStyle Style, string Glyph, Ma
                 Level = level,
             },
             ["face", var material] => recipe with { Face = Material.Named(material) },
+            ["lining", var material] => recipe with { Lining = Material.Named(material) },
             ["aura", var material] => recipe with { Aura = Material.Named(material) },
             ["badge", var glyph, var material] => recipe with { Badge = (glyph, Material.Named(material)) },
             [var trim] when trim.ContainsAny('@', '~') => recipe with { Trims = [.. recipe.Trims, Trim.Parse(trim)] },

@@ -32,7 +32,9 @@ internal sealed partial record Trim(Material Material, bool ByPiece, string Side
     public string Cover(string outline)
     {
         using var glyph = SKPath.ParseSvgPathData(outline);
-        using var zone = SKPath.ParseSvgPathData(ByPiece ? Pieces(outline) : Zone());
+        using var zone = SKPath.ParseSvgPathData(
+            ByPiece ? string.Concat(Glyphs.Contours(outline).Where(Takes)) : Zone()
+        );
         using var covered = glyph.Op(zone, SKPathOp.Intersect);
         return covered?.ToSvgPathData() is { Length: > 0 } path
             ? path
@@ -48,11 +50,6 @@ internal sealed partial record Trim(Material Material, bool ByPiece, string Side
         float edge = 1 - 2 * Share;
         return $"M{Half + x * edge - y} {Half + y * edge + x}l{2 * y} {-2 * x}l{2 * x} {2 * y}l{-2 * y} {2 * x}Z";
     }
-
-    private string Pieces(string outline) =>
-        string.Concat(
-            outline.Split('M', StringSplitOptions.RemoveEmptyEntries).Select(contour => 'M' + contour).Where(Takes)
-        );
 
     /// <summary>A piece is taken when it lies wholly inside the central share, or has its middle in a side's share.</summary>
     private bool Takes(string contour)
