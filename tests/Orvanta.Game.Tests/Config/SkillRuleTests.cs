@@ -146,4 +146,27 @@ public class SkillRuleTests : ConfigRuleTest
 
         Assert.Equal([0, 1, 0], new[] { [], suits, suits }.Select(Skill_suit_E_Util.shanbi_get_wudi).ToArray());
     }
+
+    [Theory]
+    [InlineData(BuffId.Stun, 1, true, 0)]
+    [InlineData(BuffId.Freeze, 2, true, 0)]
+    [InlineData(BuffId.Bleed, 1, false, 0.05f)]
+    [InlineData(BuffId.Bleed, 0, false, 0)]
+    public void A_buff_acts_with_the_tables_strength_while_it_has_actions_left(
+        int kind,
+        int actions,
+        bool losesTurn,
+        float bleeding
+    )
+    {
+        Skill_buff_E_Array.SetDatas(new Skill_buff_E { key = BuffId.Bleed, value = 0.05f });
+        var unit = new Holder(new Buff(kind, actions));
+
+        Assert.Equal((losesTurn, bleeding), (Skill_buff_E_Util.skip_att(unit), Skill_buff_E_Util.lost_hp(unit)));
+    }
+
+    private sealed class Holder(Buff buff) : IBuffHolder
+    {
+        public Buff get_buff(int id) => id == buff.id ? buff : new Buff(0, 0);
+    }
 }
