@@ -23,9 +23,7 @@ public static partial class DataService
         where T : Entity, new()
     {
         foreach (var row in GetEntityList<T>())
-        {
             yield return row;
-        }
     }
 
     public static List<T> GetEntityList<T>()
@@ -73,9 +71,7 @@ public static partial class DataService
             () =>
             {
                 if (!db.IsInTransaction)
-                {
                     db.BeginTransaction();
-                }
                 return statement(db);
             }
         );

@@ -11,7 +11,7 @@ public static partial class DataService
     public const string FileName = "kaz.db";
 
     private static SQLiteConnection? _connection;
-    private static Action? _afterCommit;
+    private static Action? afterCommit;
 
     /// <summary>Whether the save can be played on: false until its tables are loaded, and during a reset.</summary>
     public static bool IsOpen { get; internal set; }
@@ -37,24 +37,22 @@ public static partial class DataService
     public static void Commit()
     {
         if (_connection is { IsInTransaction: true })
-        {
             Guard(CannotWrite, _connection.Commit);
-        }
 
-        var waiting = _afterCommit;
-        _afterCommit = null;
+        var waiting = afterCommit;
+        afterCommit = null;
         waiting?.Invoke();
     }
 
     /// <summary>Runs an action once, when what has been written so far is safely on the disk.</summary>
-    public static void AfterCommit(Action action) => _afterCommit += action;
+    public static void AfterCommit(Action action) => afterCommit += action;
 
     /// <summary>Lets go of the file, if one is open. Whatever has not been committed is rolled back.</summary>
     public static void Close()
     {
         _connection?.Dispose();
         _connection = null;
-        _afterCommit = null;
+        afterCommit = null;
         IsOpen = false;
     }
 
@@ -84,9 +82,7 @@ public static partial class DataService
         );
         string verdict = _connection.ExecuteScalar<string>("pragma quick_check(1)");
         if (verdict != "ok")
-        {
             throw new InvalidDataException(verdict);
-        }
 
         // A rollback journal keeps the whole save in the one file, which a player can copy. Truncating
         // it is flushed to the disk, which deleting it is not. Without spilling, the file is untouched

@@ -16,12 +16,12 @@ public static partial class KazUtil
     private const int HoursPerBand = 8;
 
     /// <summary>The program's age when <see cref="now_time"/> was stored.</summary>
-    private static double _clockSetAt;
+    private static double clockSetAt;
 
     /// <summary>The last time answer; 0 before the first.</summary>
     public static int now_time { get; private set; }
 
-    public static int GetTime() => Saturating.Add(now_time, (int)(App.Time.Unscaled - _clockSetAt));
+    public static int GetTime() => Saturating.Add(now_time, (int)(App.Time.Unscaled - clockSetAt));
 
     public static int GetTime(DateTime now) =>
         Saturating.ToInt((now - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond);
@@ -29,7 +29,7 @@ public static partial class KazUtil
     public static void SetTime(int tt)
     {
         now_time = C_GM.Is修改时间() ? GetTime(App.Clock.Now) : tt;
-        _clockSetAt = App.Time.Unscaled;
+        clockSetAt = App.Time.Unscaled;
     }
 
     public static DateTime GetDateTime(int time) => new DateTime(1970, 1, 1).AddSeconds(time);
@@ -76,9 +76,7 @@ public static partial class KazUtil
         var now = GetDateTime();
         var bandStart = now.Date.AddHours(HoursPerBand);
         while (bandStart < now)
-        {
             bandStart = bandStart.AddHours(HoursPerBand);
-        }
         return bandStart;
     }
 
@@ -100,9 +98,7 @@ public static partial class KazUtil
         TakeUnit(SecondsPerHour, "小时");
         TakeUnit(SecondsPerMinute, "分钟");
         if (second > 0)
-        {
             text.Append(second).Append('秒');
-        }
         return text.ToString();
 
         void TakeUnit(int length, string name)

@@ -47,9 +47,7 @@ public static partial class KazUtil
     public static void InitTableAll()
     {
         foreach (var manager in TableManagers)
-        {
             manager.Init();
-        }
         DataService.IsOpen = true;
     }
 
@@ -62,9 +60,7 @@ public static partial class KazUtil
         foreach (var manager in TableManagers)
         {
             if (!keep.Contains(manager.GetType().Name))
-            {
                 manager.DropTable();
-            }
         }
     }
 }

@@ -71,7 +71,10 @@ public sealed class CounterTests : RuleTest
 
         SetNow(Start.AddSeconds(seconds));
 
-        Assert.Equal((held, held, wait), (Counters.GetShopFreeCount(), Counters.GetShopFreeCount(), Counters.GetShopFreeNextTime()));
+        Assert.Equal(
+            (held, held, wait),
+            (Counters.GetShopFreeCount(), Counters.GetShopFreeCount(), Counters.GetShopFreeNextTime())
+        );
     }
 
     [Fact]

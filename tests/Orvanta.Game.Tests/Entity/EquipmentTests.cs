@@ -10,9 +10,25 @@ public sealed class EquipmentTests : RuleTest
     {
         Building_up_E_Array.SetDatas(new Building_up_E { key = FacilityKind.Bag, value = 2 });
         Equipment_E_Array.SetDatas(
-            new() { key = Sword, name = "铁剑", position = EquipPosition.Weapon, vv = 1 },
-            new() { key = Helmet, position = EquipPosition.Helmet, vv = 1 },
-            new() { key = FineSword, position = EquipPosition.Weapon, vv = 2 }
+            new()
+            {
+                key = Sword,
+                name = "铁剑",
+                position = EquipPosition.Weapon,
+                vv = 1,
+            },
+            new()
+            {
+                key = Helmet,
+                position = EquipPosition.Helmet,
+                vv = 1,
+            },
+            new()
+            {
+                key = FineSword,
+                position = EquipPosition.Weapon,
+                vv = 2,
+            }
         );
         Hero_E_Array.SetDatas(new Hero_E { key = 1, vv = 1 });
     }
@@ -45,7 +61,9 @@ public sealed class EquipmentTests : RuleTest
     public void A_swap_needs_a_free_bag_slot_and_says_when_it_failed()
     {
         var hero = Roster.add(1);
-        BagEqu old = Add(Sword), fine = Add(FineSword), filler = Add(Helmet);
+        BagEqu old = Add(Sword),
+            fine = Add(FineSword),
+            filler = Add(Helmet);
         Assert.True(Roster.install(hero, old));
 
         Assert.False(Roster.install(hero, fine));
@@ -69,7 +87,10 @@ public sealed class EquipmentTests : RuleTest
 
         Roster.Remove(hero);
 
-        Assert.Equal(dismissed ? (0, 0, "") : (1, worn, "背包空间不足"), (Roster.Count(), Bag.get_by_hero(hero.id).Count, string.Concat(Toasts)));
+        Assert.Equal(
+            dismissed ? (0, 0, "") : (1, worn, "背包空间不足"),
+            (Roster.Count(), Bag.get_by_hero(hero.id).Count, string.Concat(Toasts))
+        );
     }
 
     [Theory]
@@ -77,9 +98,25 @@ public sealed class EquipmentTests : RuleTest
     [InlineData(2, new[] { 0.2 }, new[] { 5, 3, 0 })]
     [InlineData(2, new[] { 0.199, 0 }, new[] { 5, 4, 0 })]
     [InlineData(6, new[] { 0.999, 1 }, new[] { 5, 3, 1 })]
-    public void An_upgrade_may_raise_an_extra_attribute_that_is_not_at_its_highest(int color, double[] draws, int[] levels)
+    public void An_upgrade_may_raise_an_extra_attribute_that_is_not_at_its_highest(
+        int color,
+        double[] draws,
+        int[] levels
+    )
     {
-        var piece = Bag.add(Sword, color, 0, 0, new() { ["1"] = 5, ["2"] = 3, ["3"] = 0 }, kong: 1);
+        var piece = Bag.add(
+            Sword,
+            color,
+            0,
+            0,
+            new()
+            {
+                ["1"] = 5,
+                ["2"] = 3,
+                ["3"] = 0,
+            },
+            kong: 1
+        );
         Random.Script(draws);
 
         Bag.up_level(piece, is_hero: false);

@@ -6,19 +6,47 @@ public sealed class HeroAttributeTests : RuleTest
 
     private static readonly Hero_E Kind = new()
     {
-        key = 1, vv = 2, main = 2, star_skill_id = 1, sp = 2.1f,
-        bas_01 = 16, bas_02 = 64, bas_03 = 28, cl_02_01 = 2, cl_02_02 = 3, cl_02_03 = 1,
-        bas_attack = 10, bas_c_damage = 150, bas_hit = 90, bas_hatred = 100,
+        key = 1,
+        vv = 2,
+        main = 2,
+        star_skill_id = 1,
+        sp = 2.1f,
+        bas_01 = 16,
+        bas_02 = 64,
+        bas_03 = 28,
+        cl_02_01 = 2,
+        cl_02_02 = 3,
+        cl_02_03 = 1,
+        bas_attack = 10,
+        bas_c_damage = 150,
+        bas_hit = 90,
+        bas_hatred = 100,
     };
 
-    private readonly BagHero hero = new() { hero_id = 1, color = 2, level = 12, exp = 30 };
+    private readonly BagHero hero = new()
+    {
+        hero_id = 1,
+        color = 2,
+        level = 12,
+        exp = 30,
+    };
 
     public HeroAttributeTests()
     {
         Hero_E_Array.SetDatas(Kind);
         Hero_lv_E_Array.SetDatas(new Hero_lv_E { key = 12, value = 120 });
         // A piece's key is its position and the id of its skill.
-        Equipment_E_Array.SetDatas([.. Enumerable.Range(1, 6).Select(key => new Equipment_E { key = key, position = key, skill_id = key, vv = 1 })]);
+        Equipment_E_Array.SetDatas([
+            .. Enumerable
+                .Range(1, 6)
+                .Select(key => new Equipment_E
+                {
+                    key = key,
+                    position = key,
+                    skill_id = key,
+                    vv = 1,
+                }),
+        ]);
         Roster.Insert(hero);
     }
 
@@ -38,14 +66,47 @@ public sealed class HeroAttributeTests : RuleTest
     public void Vip_benefits_and_research_raise_each_figure_by_their_own_keys()
     {
         Vip_lv_E_Array.SetDatas(
-            new() { lv = 1, type = VipBenefit.PrimaryAttributes, value = 4 },
-            new() { lv = 1, type = VipBenefit.AttackPercent, value = 0.1f },
-            new() { lv = 1, type = VipBenefit.ArmourPercent, value = 0.2f },
-            new() { lv = 1, type = VipBenefit.HpPercent, value = 0.3f }
+            new()
+            {
+                lv = 1,
+                type = VipBenefit.PrimaryAttributes,
+                value = 4,
+            },
+            new()
+            {
+                lv = 1,
+                type = VipBenefit.AttackPercent,
+                value = 0.1f,
+            },
+            new()
+            {
+                lv = 1,
+                type = VipBenefit.ArmourPercent,
+                value = 0.2f,
+            },
+            new()
+            {
+                lv = 1,
+                type = VipBenefit.HpPercent,
+                value = 0.3f,
+            }
         );
         float[] researched = [0.4f, 0.5f, 0.6f, 16, 70, 40, 800];
-        Research_E_Array.SetDatas([.. researched.Select((value, i) => new Research_E { key = ResearchKey.AttackPercent + i, basic_value = value })]);
-        Research_Util.inst.InsertAll([.. Research_E_Array.GetDatas().Select(kind => new Research { page = 1, pos = 1, research_key = kind.key })]);
+        Research_E_Array.SetDatas([
+            .. researched.Select(
+                (value, i) => new Research_E { key = ResearchKey.AttackPercent + i, basic_value = value }
+            ),
+        ]);
+        Research_Util.inst.InsertAll([
+            .. Research_E_Array
+                .GetDatas()
+                .Select(kind => new Research
+                {
+                    page = 1,
+                    pos = 1,
+                    research_key = kind.key,
+                }),
+        ]);
 
         var panel = Roster.get_attr_des(hero);
 
@@ -63,9 +124,47 @@ public sealed class HeroAttributeTests : RuleTest
         const int attack = AttributeId.Attack;
         Equ_main_E_Array.SetDatas(new Equ_main_E { key = attack, vv_1_value = 1 });
         Equ_add_E_Array.SetDatas(new Equ_add_E { key = attack, vv_1_value = 10 });
-        Rune_E_Array.SetDatas(new() { key = 1, type = attack, value = 100, gloss = 2 }, new() { key = 2, type = AttributeId.Hp, value = 7, gloss = 2 });
-        Skill_suit_E_Array.SetDatas(new Skill_suit_E { key = Suit, num = 1, attr_id = attack, value = 1000 });
-        Skill_star_02_E_Array.SetDatas(new() { key = 1, star_lv = 1, id = attack, value = 10000 }, new() { key = 1, star_lv = 2, id = attack, value = 7 });
+        Rune_E_Array.SetDatas(
+            new()
+            {
+                key = 1,
+                type = attack,
+                value = 100,
+                gloss = 2,
+            },
+            new()
+            {
+                key = 2,
+                type = AttributeId.Hp,
+                value = 7,
+                gloss = 2,
+            }
+        );
+        Skill_suit_E_Array.SetDatas(
+            new Skill_suit_E
+            {
+                key = Suit,
+                num = 1,
+                attr_id = attack,
+                value = 1000,
+            }
+        );
+        Skill_star_02_E_Array.SetDatas(
+            new()
+            {
+                key = 1,
+                star_lv = 1,
+                id = attack,
+                value = 10000,
+            },
+            new()
+            {
+                key = 1,
+                star_lv = 2,
+                id = attack,
+                value = 7,
+            }
+        );
         var piece = BagEqu_Util.inst.add(1, 1, Suit, attack, new() { ["5"] = 0 }, kong: 4);
         piece.kongs = [1, 0, 1, 2];
         Assert.Equal(0, Roster.get_value(attack, Kind, hero));
@@ -94,9 +193,30 @@ public sealed class HeroAttributeTests : RuleTest
     {
         const int attackBar = 20002;
         Skill_E_Array.SetDatas(
-            new() { id = 1, level = 1, wt = 1000, effect_1_id = attackBar, effect_1_value = "9" },
-            new() { id = 6, level = 1, wt = 500 },
-            new() { id = 2, level = 1, wt = 9, effect_2_id = attackBar, effect_2_value = "25%", effect_3_id = attackBar, effect_3_value = "9" }
+            new()
+            {
+                id = 1,
+                level = 1,
+                wt = 1000,
+                effect_1_id = attackBar,
+                effect_1_value = "9",
+            },
+            new()
+            {
+                id = 6,
+                level = 1,
+                wt = 500,
+            },
+            new()
+            {
+                id = 2,
+                level = 1,
+                wt = 9,
+                effect_2_id = attackBar,
+                effect_2_value = "25%",
+                effect_3_id = attackBar,
+                effect_3_value = "9",
+            }
         );
         Wear(1, 2, 6);
 

@@ -6,9 +6,31 @@ public sealed class MakingTests : RuleTest
 
     public MakingTests()
     {
-        Equ_drawing_E_Array.SetDatas(new Equ_drawing_E { key = Recipe, vv_lv = 3, make_time = 1000, star_skill_01 = StarBonus.Time, star_skill_02 = StarBonus.Quality, star_skill_03 = StarBonus.Sockets });
-        Equ_drawing_star_E_Array.SetDatas(new() { key = StarBonus.Time, value = 0.125f }, new() { key = StarBonus.Quality, value = 0.5f }, new() { key = StarBonus.Sockets, value = 1 });
-        Worker_E_Array.SetDatas(new Worker_E { key = 1, tech_growth = 100, mas_growth = 50, skill_growth = 25 });
+        Equ_drawing_E_Array.SetDatas(
+            new Equ_drawing_E
+            {
+                key = Recipe,
+                vv_lv = 3,
+                make_time = 1000,
+                star_skill_01 = StarBonus.Time,
+                star_skill_02 = StarBonus.Quality,
+                star_skill_03 = StarBonus.Sockets,
+            }
+        );
+        Equ_drawing_star_E_Array.SetDatas(
+            new() { key = StarBonus.Time, value = 0.125f },
+            new() { key = StarBonus.Quality, value = 0.5f },
+            new() { key = StarBonus.Sockets, value = 1 }
+        );
+        Worker_E_Array.SetDatas(
+            new Worker_E
+            {
+                key = 1,
+                tech_growth = 100,
+                mas_growth = 50,
+                skill_growth = 25,
+            }
+        );
         Building_up_E_Array.SetDatas(new Building_up_E { key = FacilityKind.BenchTech });
         BagDrawing_Util.inst.add(Recipe);
     }
@@ -52,7 +74,10 @@ public sealed class MakingTests : RuleTest
     [InlineData(89300, 500)]
     [InlineData(999999, 500)]
     public void Finishing_early_costs_by_the_time_left(int secondsLeft, int diamonds) =>
-        Assert.Equal(diamonds, Benches.get_over_force_cost(new() { start_time = KazUtil.GetTime() - 5, make_time = secondsLeft + 5 }));
+        Assert.Equal(
+            diamonds,
+            Benches.get_over_force_cost(new() { start_time = KazUtil.GetTime() - 5, make_time = secondsLeft + 5 })
+        );
 
     [Theory]
     [InlineData(true, 0, new[] { 0.005, 0.05, 0.5, 1, 5, 93.445 })]
@@ -60,8 +85,17 @@ public sealed class MakingTests : RuleTest
     [InlineData(true, 5000, new[] { 0.805, 4.05, 13, 41, 41.145, 0 })]
     [InlineData(false, 0, new[] { 0.05, 0.2, 0.8, 5, 15, 78.95 })]
     [InlineData(false, 2000, new[] { 0.15, 0.68, 3.2, 21, 74.97, 0 })]
-    public void A_hundred_points_of_weight_are_shared_out_from_the_best_result(bool quality, int mastery, double[] weights) =>
-        Assert.Equal(weights, (quality ? MasteryRoll.Quality : MasteryRoll.Sockets).Weights(mastery, 1).Select(weight => Math.Round(weight, 3)));
+    public void A_hundred_points_of_weight_are_shared_out_from_the_best_result(
+        bool quality,
+        int mastery,
+        double[] weights
+    ) =>
+        Assert.Equal(
+            weights,
+            (quality ? MasteryRoll.Quality : MasteryRoll.Sockets)
+                .Weights(mastery, 1)
+                .Select(weight => Math.Round(weight, 3))
+        );
 
     [Theory]
     [InlineData(0, 0.0049, 6)]
@@ -102,14 +136,38 @@ public sealed class MakingTests : RuleTest
         Assert.Null(WorkerState_Util.inst.add(1));
         BagDrawing_Util.inst.get(Recipe)!.star = 3;
         Building_up_E_Array.SetDatas(
-            new() { key = FacilityKind.BenchTech, lv = 1, value = 0.25f },
-            new() { key = FacilityKind.BenchMastery, lv = 1, value = 0.5f },
-            new() { key = FacilityKind.BenchSkill, lv = 1, value = 2 }
+            new()
+            {
+                key = FacilityKind.BenchTech,
+                lv = 1,
+                value = 0.25f,
+            },
+            new()
+            {
+                key = FacilityKind.BenchMastery,
+                lv = 1,
+                value = 0.5f,
+            },
+            new()
+            {
+                key = FacilityKind.BenchSkill,
+                lv = 1,
+                value = 2,
+            }
         );
         TaiLevel_Util.inst.UpdateTech(2);
         TaiLevel_Util.inst.UpdateMas(2);
         TaiLevel_Util.inst.UpdateSkill(2);
-        Research_E_Array.SetDatas([.. research.Select(kind => new Research_E { key = kind.Key, basic_value = kind.Value })]);
-        Research_Util.inst.InsertAll([.. research.Select(kind => new Research { page = 1, pos = 1, research_key = kind.Key })]);
+        Research_E_Array.SetDatas([
+            .. research.Select(kind => new Research_E { key = kind.Key, basic_value = kind.Value }),
+        ]);
+        Research_Util.inst.InsertAll([
+            .. research.Select(kind => new Research
+            {
+                page = 1,
+                pos = 1,
+                research_key = kind.Key,
+            }),
+        ]);
     }
 }

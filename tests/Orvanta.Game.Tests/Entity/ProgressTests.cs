@@ -6,7 +6,20 @@ public sealed class ProgressTests : RuleTest
     public void Achievement_tiers_are_claimed_once_each_and_a_best_result_only_rises()
     {
         const int type = AchievementType.BestUpgradeLevel;
-        Achievement_E_Array.SetDatas(new() { key = 1, type = type, lv = 1 }, new() { key = 2, type = type, lv = 2 });
+        Achievement_E_Array.SetDatas(
+            new()
+            {
+                key = 1,
+                type = type,
+                lv = 1,
+            },
+            new()
+            {
+                key = 2,
+                type = type,
+                lv = 2,
+            }
+        );
         var achievements = AchievementUtil.inst;
 
         Assert.Equal([true, false, true, false], new[] { 1, 1, 2, 2 }.Select(achievements.receive));
@@ -69,7 +82,10 @@ public sealed class ProgressTests : RuleTest
         Skill_suit_E_Array.SetDatas(new() { key = 500001, num = 4 }, new() { key = 500002, num = 0 });
         var handbook = HandBook_Util.inst;
 
-        Assert.Equal([20, 100, 0, 30, 0, 0], new[] { 90000001, 80000001, 80000002, 500001, 500002, 7 }.Select(handbook.get_diamond));
+        Assert.Equal(
+            [20, 100, 0, 30, 0, 0],
+            new[] { 90000001, 80000001, 80000002, 500001, 500002, 7 }.Select(handbook.get_diamond)
+        );
         Assert.Equal((false, true, true), (handbook.receive(500001), handbook.add(500001), handbook.receive(500001)));
         Assert.Equal((false, false), (handbook.add(500001), handbook.receive(500001)));
     }
@@ -82,7 +98,10 @@ public sealed class ProgressTests : RuleTest
         var expeditions = Guaji_Util.inst;
         BagHero_Util.inst.start_guaji(BagHero_Util.inst.add(1), 5);
 
-        Assert.Equal((true, false, Guaji_Util.NoSlot), (expeditions.add(5), expeditions.add(5), expeditions.get_empty_id()));
+        Assert.Equal(
+            (true, false, Guaji_Util.NoSlot),
+            (expeditions.add(5), expeditions.add(5), expeditions.get_empty_id())
+        );
         Assert.Empty(BagHero_Util.inst.get_not_guaji());
 
         expeditions.over(expeditions.get(5)!);

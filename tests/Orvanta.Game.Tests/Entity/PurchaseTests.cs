@@ -4,12 +4,25 @@ public sealed class PurchaseTests : RuleTest
 {
     private const int TenGold = 1;
 
-    private static readonly Recharge_E Pack = new() { key = 40, value = 6, get_diamond = 50, drop_id = TenGold };
+    private static readonly Recharge_E Pack = new()
+    {
+        key = 40,
+        value = 6,
+        get_diamond = 50,
+        drop_id = TenGold,
+    };
 
     public PurchaseTests()
     {
         Goods_E_Array.SetDatas(new Goods_E { key = GoodsId.Gold });
-        Drop_index_E_Array.SetDatas(new Drop_index_E { key = TenGold, item_id = GoodsId.Gold, num_1 = 10 });
+        Drop_index_E_Array.SetDatas(
+            new Drop_index_E
+            {
+                key = TenGold,
+                item_id = GoodsId.Gold,
+                num_1 = 10,
+            }
+        );
         Recharge_E_Array.SetDatas(Pack);
     }
 
@@ -30,7 +43,8 @@ public sealed class PurchaseTests : RuleTest
         Recharge_E_Util.reduce_rmb(Pack);
         Assert.Equal((1, 6, 2), Today());
 
-        static (int, int, int) Today() => (Recharge_Util.inst.GetDayCount(Pack.key), Wallet.GetRechargeMoney(), Wallet.GetRechargeDay());
+        static (int, int, int) Today() =>
+            (Recharge_Util.inst.GetDayCount(Pack.key), Wallet.GetRechargeMoney(), Wallet.GetRechargeDay());
     }
 
     [Fact]
@@ -96,8 +110,25 @@ public sealed class PurchaseTests : RuleTest
         var sign = Sign_Util.inst;
         // The last day's pool is missing.
         Drop_index_E_Array.SetDatas([
-            .. Enumerable.Range(1, 7).Select(id => new Drop_index_E { id = id, key = 20000208, num_1 = 1 }),
-            .. Enumerable.Range(64, 6).Select(id => new Drop_index_E { id = id, key = 20000000 + id, num_1 = 1, group = 1, group_rate = 1, item_rate = 1 }),
+            .. Enumerable
+                .Range(1, 7)
+                .Select(id => new Drop_index_E
+                {
+                    id = id,
+                    key = 20000208,
+                    num_1 = 1,
+                }),
+            .. Enumerable
+                .Range(64, 6)
+                .Select(id => new Drop_index_E
+                {
+                    id = id,
+                    key = 20000000 + id,
+                    num_1 = 1,
+                    group = 1,
+                    group_rate = 1,
+                    item_rate = 1,
+                }),
         ]);
         for (int day = 1; day <= 7; day++)
         {

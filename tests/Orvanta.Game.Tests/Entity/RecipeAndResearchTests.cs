@@ -3,7 +3,12 @@ namespace Orvanta.Game.Tests;
 public sealed class RecipeAndResearchTests : RuleTest
 {
     public RecipeAndResearchTests() =>
-        Equ_drawing_E_Array.SetDatas(new() { key = 1, vv_lv = 3 }, new() { key = 2, vv_lv = 1 }, new() { key = 3, vv_lv = 1 }, new() { key = 4, vv_lv = 1 });
+        Equ_drawing_E_Array.SetDatas(
+            new() { key = 1, vv_lv = 3 },
+            new() { key = 2, vv_lv = 1 },
+            new() { key = 3, vv_lv = 1 },
+            new() { key = 4, vv_lv = 1 }
+        );
 
     private static BagDrawing_Util Recipes => BagDrawing_Util.inst;
     private static Research_Util Pages => Research_Util.inst;
@@ -50,7 +55,18 @@ public sealed class RecipeAndResearchTests : RuleTest
     [Fact]
     public void Only_the_active_page_counts_with_the_levels_of_its_positions()
     {
-        Research_E_Array.SetDatas(new Research_E { key = 2, basic_value = 0.1f, up_value = 0.05f, wt_0 = 1, wt_1 = 1, wt_2 = 1, wt_3 = 1 });
+        Research_E_Array.SetDatas(
+            new Research_E
+            {
+                key = 2,
+                basic_value = 0.1f,
+                up_value = 0.05f,
+                wt_0 = 1,
+                wt_1 = 1,
+                wt_2 = 1,
+                wt_3 = 1,
+            }
+        );
         foreach (int page in new[] { 1, 1, 2, 2, 2, 2, 2, 2 })
             Pages.open_pos(page);
         for (int i = 0; i < 3; i++)

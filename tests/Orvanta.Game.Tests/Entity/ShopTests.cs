@@ -6,9 +6,30 @@ public sealed class ShopTests : RuleTest
 
     public ShopTests()
     {
-        Building_up_E_Array.SetDatas(new() { key = FacilityKind.Shop, lv = 0, value = 2 }, new() { key = FacilityKind.Shop, lv = 1, value = 3 });
+        Building_up_E_Array.SetDatas(
+            new()
+            {
+                key = FacilityKind.Shop,
+                lv = 0,
+                value = 2,
+            },
+            new()
+            {
+                key = FacilityKind.Shop,
+                lv = 1,
+                value = 3,
+            }
+        );
         Goods_E_Array.SetDatas(new Goods_E { key = GoodsId.Gold });
-        Drop_index_E_Array.SetDatas(new Drop_index_E { key = 1, item_type = DropItemType.Goods, item_id = GoodsId.Gold, num_1 = 10 });
+        Drop_index_E_Array.SetDatas(
+            new Drop_index_E
+            {
+                key = 1,
+                item_type = DropItemType.Goods,
+                item_id = GoodsId.Gold,
+                num_1 = 10,
+            }
+        );
     }
 
     private static Shopping_Util Shop => Shopping_Util.inst;
@@ -61,7 +82,15 @@ public sealed class ShopTests : RuleTest
     [InlineData("GIFT", "", 0, "兑换码错误")]
     public void A_code_typed_twice_pays_at_most_once(string typed, string dated, int gold, string secondAnswer)
     {
-        Code_new_E_Array.SetDatas(new Code_new_E { key = 1, code = "gift", drop_id = 1, time = dated });
+        Code_new_E_Array.SetDatas(
+            new Code_new_E
+            {
+                key = 1,
+                code = "gift",
+                drop_id = 1,
+                time = dated,
+            }
+        );
 
         Ex_Code_Util.inst.Code(typed);
         Reboot();
@@ -81,5 +110,17 @@ public sealed class ShopTests : RuleTest
     }
 
     private static void Sell(int goods, int unitPrice) =>
-        Shop_E_Array.SetDatas(new Shop_E { key = 1, lv_group = 1, group_wt = 10, goods_wt = 10, gold_wt = 10, goods_id = goods, goods_num = 1, wt = unitPrice });
+        Shop_E_Array.SetDatas(
+            new Shop_E
+            {
+                key = 1,
+                lv_group = 1,
+                group_wt = 10,
+                goods_wt = 10,
+                gold_wt = 10,
+                goods_id = goods,
+                goods_num = 1,
+                wt = unitPrice,
+            }
+        );
 }

@@ -7,11 +7,25 @@ public sealed class StackTests : RuleTest
     public StackTests()
     {
         Goods_E_Array.SetDatas([
-            new() { key = Iron, is_bag = 1, num_limit = 99 },
+            new()
+            {
+                key = Iron,
+                is_bag = 1,
+                num_limit = 99,
+            },
             .. Enumerable.Range(GoodsId.Diamond, 6).Select(key => new Goods_E { key = key }),
         ]);
         // A rune's key is its level, and the third is the highest.
-        Rune_E_Array.SetDatas([.. Enumerable.Range(1, 3).Select(level => new Rune_E { key = level, lv = level, type = 1 })]);
+        Rune_E_Array.SetDatas([
+            .. Enumerable
+                .Range(1, 3)
+                .Select(level => new Rune_E
+                {
+                    key = level,
+                    lv = level,
+                    type = 1,
+                }),
+        ]);
     }
 
     private static BagGoods_Util Goods => BagGoods_Util.inst;
@@ -67,7 +81,12 @@ public sealed class StackTests : RuleTest
     [InlineData(23, 4, 0, "3x1 2x3 1x3")]
     [InlineData(30, 0, 0, "2x6")]
     [InlineData(0, 10, 9999, "3x10000")]
-    public void Merging_all_runes_carries_on_through_the_stacks_that_were_there(int first, int second, int third, string bag)
+    public void Merging_all_runes_carries_on_through_the_stacks_that_were_there(
+        int first,
+        int second,
+        int third,
+        string bag
+    )
     {
         Runes.add(1, first);
         Runes.add(2, second);

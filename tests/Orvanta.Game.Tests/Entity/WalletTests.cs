@@ -15,7 +15,14 @@ public sealed class WalletTests : RuleTest
     [InlineData(MoneyType.Diamond, 0, true, 100, 10, "")]
     [InlineData(MoneyType.Diamond, -5, false, 100, 10, "")]
     [InlineData(3, 1, false, 100, 10, "")]
-    public void A_price_is_paid_whole_or_not_at_all(int type, int price, bool paid, int gold, int diamonds, string toast)
+    public void A_price_is_paid_whole_or_not_at_all(
+        int type,
+        int price,
+        bool paid,
+        int gold,
+        int diamonds,
+        string toast
+    )
     {
         Assert.Equal(paid, Wallet.ReduceMoney(new Building_up_E { money_type = type, money_value = price }));
 
@@ -34,7 +41,14 @@ public sealed class WalletTests : RuleTest
             Wallet.AddPowerForce(amount);
         }
 
-        int[] sums = [Wallet.GetGold(), Wallet.GetDiamond(), Wallet.GetPrestige(), Wallet.GetPower(), AchievementUtil.inst.get_value(AchievementType.GoldEarned)];
+        int[] sums =
+        [
+            Wallet.GetGold(),
+            Wallet.GetDiamond(),
+            Wallet.GetPrestige(),
+            Wallet.GetPower(),
+            AchievementUtil.inst.get_value(AchievementType.GoldEarned),
+        ];
         Assert.All(sums, sum => Assert.Equal(int.MaxValue, sum));
     }
 
@@ -55,7 +69,11 @@ public sealed class WalletTests : RuleTest
     [InlineData(int.MaxValue, 4, 0, 270)]
     public void Experience_carries_over_levels_and_ends_at_the_highest(int gain, int level, int exp, int stamina)
     {
-        Player_lv_E_Array.SetDatas(new() { key = 1, value = 10 }, new() { key = 2, value = 20 }, new() { key = 3, value = 30 });
+        Player_lv_E_Array.SetDatas(
+            new() { key = 1, value = 10 },
+            new() { key = 2, value = 20 },
+            new() { key = 3, value = 30 }
+        );
         Wallet.AddExp(5);
 
         Wallet.AddExp(gain);

@@ -51,14 +51,19 @@ public sealed class SchemaTests : RuleTest
     private static SQLiteConnection Db => DataService.GetConnection();
 
     private static List<string> Tables =>
-        Db.QueryScalars<string>("select name from sqlite_master where type = 'table' and name not like 'sqlite%' order by name");
+        Db.QueryScalars<string>(
+            "select name from sqlite_master where type = 'table' and name not like 'sqlite%' order by name"
+        );
 
     [Fact]
     public void The_file_keeps_the_tables_and_columns_that_existing_saves_have()
     {
         string[] expected = Schema.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
-        Assert.Equal(expected.Select(table => string.Join(' ', table.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries))), Tables.Select(Describe));
+        Assert.Equal(
+            expected.Select(table => string.Join(' ', table.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries))),
+            Tables.Select(Describe)
+        );
     }
 
     [Fact]
@@ -80,7 +85,10 @@ public sealed class SchemaTests : RuleTest
         Shopping_Util.inst.Insert(new Shopping());
         Reboot();
 
-        Assert.Equal("""{"12":0,"3":2} [0,0,0]""", Db.ExecuteScalar<string>("select addjson || ' ' || kongsjson from BagEqu"));
+        Assert.Equal(
+            """{"12":0,"3":2} [0,0,0]""",
+            Db.ExecuteScalar<string>("select addjson || ' ' || kongsjson from BagEqu")
+        );
         Assert.Equal(["12", "3"], BagEqu_Util.inst.datas[0].add.Keys);
         Assert.Equal([0, 0, 0], BagEqu_Util.inst.datas[0].kongs);
         Assert.Equal([1], DataService.QueryCount("select addjson is null from Shopping"));
@@ -123,11 +131,18 @@ public sealed class SchemaTests : RuleTest
     }
 
     private static List<string> FilledTables() =>
-        [.. Tables.Select(table => $"{table} {DataService.QueryCount($"select count(*) from {table}")[0]}").Where(line => !line.EndsWith(" 0"))];
+        [
+            .. Tables
+                .Select(table => $"{table} {DataService.QueryCount($"select count(*) from {table}")[0]}")
+                .Where(line => !line.EndsWith(" 0")),
+        ];
 
     private static string Describe(string table)
     {
-        bool autoincrement = Db.ExecuteScalar<bool>("select sql like '%autoincrement%' from sqlite_master where name = ?", table);
+        bool autoincrement = Db.ExecuteScalar<bool>(
+            "select sql like '%autoincrement%' from sqlite_master where name = ?",
+            table
+        );
         var columns = Db.QueryScalars<string>(
             """
             select name || case lower(type) when 'integer' then '' when 'varchar' then '$' else type end || iif(pk, ?, '')

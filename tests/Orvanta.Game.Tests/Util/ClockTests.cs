@@ -41,7 +41,10 @@ public sealed class ClockTests : RuleTest
         SetNow(DateTime.Parse(now));
         int time = KazUtil.GetTime(DateTime.Parse(then));
 
-        Assert.Equal((sameDay, sameBand, sameWeek), (KazUtil.IsSameDay(time), KazUtil.is_hour_8(time), KazUtil.IsSameWeek(time)));
+        Assert.Equal(
+            (sameDay, sameBand, sameWeek),
+            (KazUtil.IsSameDay(time), KazUtil.is_hour_8(time), KazUtil.IsSameWeek(time))
+        );
     }
 
     [Theory]

@@ -16,9 +16,7 @@ public sealed class Guaji_Util : Entity_Util<Guaji>
     public bool add(int map_id)
     {
         if (get(map_id) is not null)
-        {
             return false;
-        }
         Insert(new Guaji { map_id = map_id, start_time = KazUtil.GetTime() });
         return true;
     }
@@ -38,9 +36,7 @@ public sealed class Guaji_Util : Entity_Util<Guaji>
     {
         int idle = datas.FindIndex(row => row.map_id == 0);
         if (idle >= 0)
-        {
             return idle;
-        }
         return Count() < Building_up_E_Util.get_guaji_num() ? Count() : NoSlot;
     }
 
@@ -48,9 +44,7 @@ public sealed class Guaji_Util : Entity_Util<Guaji>
     public void speed()
     {
         foreach (var guaji in datas.Where(row => row.map_id != 0))
-        {
             Change(guaji, row => row.start_time -= SpeedUpSeconds);
-        }
     }
 
     /// <summary>The speed-ups used today.</summary>
@@ -63,8 +57,6 @@ public sealed class Guaji_Util : Entity_Util<Guaji>
     public void FixBug(IEnumerable<Guaji> ls)
     {
         foreach (var guaji in ls.Where(row => row.start_time > KazUtil.GetTime()))
-        {
             restart(guaji);
-        }
     }
 }

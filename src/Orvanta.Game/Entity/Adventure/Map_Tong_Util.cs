@@ -10,8 +10,6 @@ public sealed class Map_Tong_Util : Entity_Util<Map_Tong>
     public void add(int map_id)
     {
         if (!is_tong(map_id))
-        {
             Insert(new Map_Tong { map_id = map_id });
-        }
     }
 }

@@ -11,9 +11,7 @@ public sealed class Sl_Reward_Doc_Util : Entity_Util<Sl_Reward_Doc>
     public void receive(int id)
     {
         if (!is_receive(id))
-        {
             Insert(new Sl_Reward_Doc { sl_key = id });
-        }
     }
 
     public void Clear() => DeleteAll();

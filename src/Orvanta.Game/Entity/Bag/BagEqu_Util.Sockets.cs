@@ -20,9 +20,7 @@ public sealed partial class BagEqu_Util
     public void open_kong(BagEqu be)
     {
         if (be.kongs.Count < MaxSockets)
-        {
             Change(be, piece => piece.kongs.Add(EmptySocket));
-        }
     }
 
     /// <summary>Fits a rune in the first empty socket; false when there is none.</summary>
@@ -30,9 +28,7 @@ public sealed partial class BagEqu_Util
     {
         int socket = equ.kongs.IndexOf(EmptySocket);
         if (socket < 0)
-        {
             return false;
-        }
         Change(equ, piece => piece.kongs[socket] = rune_id);
         return true;
     }
@@ -42,9 +38,7 @@ public sealed partial class BagEqu_Util
     {
         int rune = equ.kongs.ElementAtOrDefault(index);
         if (rune != EmptySocket)
-        {
             Change(equ, piece => piece.kongs[index] = EmptySocket);
-        }
         return rune;
     }
 }

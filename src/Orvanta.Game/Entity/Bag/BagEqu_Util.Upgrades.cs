@@ -12,9 +12,7 @@ public sealed partial class BagEqu_Util
         {
             var raisable = equ.add.Keys.Where(key => equ.add[key] < Equ_add_E_Util.get_level_max()).ToList();
             if (RandomPick.Uniform(raisable) is { } raised)
-            {
                 equ.add[raised]++;
-            }
         }
         Update(equ);
     }
@@ -22,9 +20,7 @@ public sealed partial class BagEqu_Util
     public void up_skill_lv(BagEqu equ)
     {
         if (equ.skill_lv < Skill_E_Util.get_max_level(KindOf(equ).skill_id))
-        {
             Change(equ, piece => piece.skill_lv++);
-        }
     }
 
     /// <summary>Takes the piece and its extra attributes back to level 0.</summary>
@@ -35,9 +31,7 @@ public sealed partial class BagEqu_Util
     public void add_reset(BagEqu equ)
     {
         if (equ.level <= 0)
-        {
             set_add(equ, Equ_add_E_Util.get_random(KindOf(equ).position, equ.color, equ.main));
-        }
     }
 
     public void set_add(BagEqu equ, Dictionary<string, int> add) => Change(equ, piece => piece.add = add);

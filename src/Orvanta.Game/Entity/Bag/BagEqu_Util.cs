@@ -6,12 +6,12 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
     /// <summary>The wearer of a piece that lies in the bag.</summary>
     public const int InBag = 0;
 
-    private ILookup<int, BagEqu>? _byWearer;
+    private ILookup<int, BagEqu>? byWearer;
 
     public static BagEqu_Util inst => field ??= new();
 
     /// <summary>Every hero attribute asks what the hero wears, which must not cost a walk over all pieces.</summary>
-    private ILookup<int, BagEqu> ByWearer => _byWearer ??= datas.ToLookup(piece => piece.hero_id);
+    private ILookup<int, BagEqu> ByWearer => byWearer ??= datas.ToLookup(piece => piece.hero_id);
 
     /// <summary>Draws the suit, the main attribute and the extra attributes of a new piece, in that order.</summary>
     public static (int Suit, int Main, Dictionary<string, int> Extras) RollParts(int equ_id, int color)
@@ -72,9 +72,7 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
     public bool uninstall(BagEqu? be)
     {
         if (be is null)
-        {
             return true;
-        }
         if (get_empty_size() <= 0)
         {
             KazUtil.show_msg_tips("背包已满");
@@ -122,7 +120,7 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
     /// <summary>The free bag slots; negative when drops have overfilled the bag.</summary>
     public int get_empty_size() => Building_up_E_Util.get_bag() - get_use_size();
 
-    protected override void OnChanged() => _byWearer = null;
+    protected override void OnChanged() => byWearer = null;
 
     private static Equipment_E KindOf(BagEqu piece) => Equipment_E_Array.Require(piece.equ_id);
 }

@@ -13,9 +13,7 @@ public sealed class BagGoods_Util : Entity_Util<BagGoods>
     public void add(int key, int num = 1)
     {
         if (num <= 0)
-        {
             return;
-        }
         var goods = Goods_E_Array.Require(key);
         if (goods.is_bag == 0)
         {
@@ -33,18 +31,14 @@ public sealed class BagGoods_Util : Entity_Util<BagGoods>
     public void AddRewardList(int drop_id)
     {
         foreach (var reward in Drop_index_E_Util.get_by_drop_id(drop_id))
-        {
             add(reward.item_id, reward.num_1);
-        }
     }
 
     /// <summary>Takes the whole amount or nothing. Telling the player of a shortage is up to the caller.</summary>
     public bool reduce(int id, int num = 1)
     {
         if (num <= 0 || get(id) is not { } stack || stack.num < num)
-        {
             return false;
-        }
         stack.num -= num;
         if (stack.num == 0)
         {

@@ -39,9 +39,7 @@ public sealed class BagRune_Util : Entity_Util<BagRune>
     public bool reduce(int id, int num = 1)
     {
         if (num < 0 || get(id) is not { } stack || stack.num < num)
-        {
             return false;
-        }
         stack.num -= num;
         if (stack.num == 0)
         {

@@ -17,19 +17,13 @@ public sealed partial class BagHero_Util
         foreach (var piece in Worn(bh))
         {
             if (piece.main == attr_id)
-            {
                 sum += Equ_main_E_Util.get_attr(piece);
-            }
             sum += Equ_add_E_Util.get_attr_for_key(attr_id, piece);
             foreach (var rune in BagEqu_Util.RunesOf(piece).Where(rune => rune.type == attr_id))
-            {
                 sum += rune.value;
-            }
         }
         foreach (var suit in get_skill_suit_vector(bh).Where(suit => suit.attr_id == attr_id))
-        {
             sum += suit.value;
-        }
         return sum + Skill_star_02_E_Util.get_attr_sum(h.star_skill_id, get_star(bh), attr_id);
     }
 

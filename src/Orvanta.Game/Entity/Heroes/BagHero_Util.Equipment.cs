@@ -12,9 +12,7 @@ public sealed partial class BagHero_Util
     public bool install(BagHero? bh, BagEqu? be)
     {
         if (bh is null || be is null || !BagEqu_Util.inst.uninstall(get_equ(bh, PositionOf(be))))
-        {
             return false;
-        }
         BagEqu_Util.inst.install(bh, be);
         return true;
     }

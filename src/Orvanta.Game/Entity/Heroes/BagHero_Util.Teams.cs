@@ -10,9 +10,7 @@ public sealed partial class BagHero_Util
     public void over_guaji(int map_id)
     {
         foreach (var member in get_guaji_list(map_id))
-        {
             Change(member, hero => hero.map_id = AtHome);
-        }
     }
 
     public List<BagHero> get_guaji_list(int map_id) => datas.FindAll(hero => hero.map_id == map_id);
@@ -36,9 +34,7 @@ public sealed partial class BagHero_Util
     public void SetFuben(int type, IEnumerable<BagHero> hs)
     {
         if (type is < 1 or > DungeonType.Count)
-        {
             return;
-        }
         var team = hs.ToList();
         Execute($"update BagHero set fuben_{type}=?", false);
         datas.ForEach(hero => SetTeamFlag(hero, type, false));

@@ -27,9 +27,7 @@ public sealed partial class BagHero_Util : Entity_Util<BagHero>
     public void Remove(BagHero bh)
     {
         if (uninstall_equ_all(bh))
-        {
             Delete(bh);
-        }
     }
 
     public void SetLock(BagHero bh) => Change(bh, hero => hero.is_lock = !hero.is_lock);
@@ -47,9 +45,7 @@ public sealed partial class BagHero_Util : Entity_Util<BagHero>
                 break;
             }
             if (!IsBelowLevelCap(bh))
-            {
                 break;
-            }
             (bh.level, bh.exp) = (bh.level + 1, 0);
             exp = total - need.value;
         }
@@ -72,9 +68,7 @@ public sealed partial class BagHero_Util : Entity_Util<BagHero>
     public void awake(BagHero bh)
     {
         if (bh.color < KazUtil.COLOR_8_RED)
-        {
             Change(bh, hero => hero.color++);
-        }
     }
 
     /// <summary>The other heroes of a quality: what the awakening of <paramref name="b"/> can consume.</summary>

@@ -15,9 +15,7 @@ public sealed partial class Money_Util
     public void AddLevel()
     {
         if (GetLevel() < Player_lv_E_Util.get_max_lv())
-        {
             Change(wallet => wallet.level++);
-        }
     }
 
     /// <summary>Adds experience, level by level. What is left over at the highest level is lost.</summary>
@@ -32,9 +30,7 @@ public sealed partial class Money_Util
                 return;
             }
             if (GetLevel() >= Player_lv_E_Util.get_max_lv())
-            {
                 return;
-            }
             LevelUp();
             SetExp(0);
             add = total - need.value;

@@ -16,14 +16,10 @@ public sealed partial class Money_Util
     public int AddPower(int p)
     {
         if (p <= 0)
-        {
             return PowerRefused;
-        }
         int cap = UserSys_Util.get_power_max();
         if (GetPower() >= cap)
-        {
             return GetPower();
-        }
         ChangeAndShow(wallet => wallet.power = Math.Min(cap, Saturating.Add(wallet.power, p)));
         return p;
     }
@@ -32,9 +28,7 @@ public sealed partial class Money_Util
     public bool AddPowerForce(int p)
     {
         if (p <= 0)
-        {
             return false;
-        }
         ChangeAndShow(wallet => wallet.power = Saturating.Add(wallet.power, p));
         return true;
     }
@@ -43,9 +37,7 @@ public sealed partial class Money_Util
     public int ReducePower(int p)
     {
         if (p <= 0 || GetPower() < p)
-        {
             return PowerRefused;
-        }
         ChangeAndShow(wallet => wallet.power -= p);
         return GetPower();
     }

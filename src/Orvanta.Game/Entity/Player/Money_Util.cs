@@ -30,26 +30,20 @@ public sealed partial class Money_Util : SingleRow_Util<Money>
     public void AddDiamond(int num)
     {
         if (num > 0)
-        {
             ChangeAndShow(wallet => wallet.diamond = Saturating.Add(wallet.diamond, num));
-        }
     }
 
     public void AddPrestige(int prestige)
     {
         if (prestige > 0)
-        {
             Change(wallet => wallet.prestige = Saturating.Add(wallet.prestige, prestige));
-        }
     }
 
     /// <summary>Spends gold or tells the player that it is short. A price of 0 is silently refused.</summary>
     public bool ReduceGold(int gold)
     {
         if (gold <= 0)
-        {
             return false;
-        }
         if (GetGold() < gold)
         {
             KazUtil.not_enough_gold_tips();
@@ -63,9 +57,7 @@ public sealed partial class Money_Util : SingleRow_Util<Money>
     public bool ReduceDiamond(int diamond)
     {
         if (diamond <= 0)
-        {
             return diamond == 0;
-        }
         if (GetDiamond() < diamond)
         {
             KazUtil.not_enough_diamond_tips();

@@ -72,9 +72,7 @@ public sealed partial class Sys_Util
     public int GetLoginCount()
     {
         if (!KazUtil.IsSameDay(GetOne().login_time))
-        {
             Change(sys => (sys.login_time, sys.login_count) = (KazUtil.GetTime(), sys.login_count + 1));
-        }
         return GetOne().login_count;
     }
 }

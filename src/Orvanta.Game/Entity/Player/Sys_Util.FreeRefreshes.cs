@@ -15,9 +15,7 @@ public sealed partial class Sys_Util
         Change(sys =>
         {
             if (sys.shop_free_count == MostFree)
-            {
                 sys.shop_free_time = KazUtil.GetTime();
-            }
             sys.shop_free_count = Math.Max(0, sys.shop_free_count - 1);
         });
 
@@ -25,9 +23,7 @@ public sealed partial class Sys_Util
     public int GetShopFreeCount()
     {
         if (!IsFreeTimerRunning)
-        {
             return MostFree;
-        }
         int regained = FreeTimerElapsed / FreePeriod;
         if (regained > 0)
         {

@@ -29,9 +29,7 @@ public sealed class Fund_Util : Entity_Util<Fund>
     public bool get_fund(int key)
     {
         if (!is_buy_fund() || is_get_fund(key))
-        {
             return false;
-        }
         Money_Util.inst.AddDiamond(Up_fund_E_Array.Require(key).total);
         Insert(new Fund { key = key });
         return true;
@@ -60,9 +58,7 @@ public sealed class Fund_Util : Entity_Util<Fund>
     private static bool Claim(int state, int dropId, Action markClaimed)
     {
         if (state != RewardState.Claimable)
-        {
             return false;
-        }
         BagGoods_Util.inst.AddRewardList(dropId);
         markClaimed();
         return true;

@@ -14,9 +14,7 @@ public sealed class Life_Util : Entity_Util<Life>
     public void Add(int key)
     {
         if (!IsBuy(key))
-        {
             Insert(new Life { key = key });
-        }
     }
 
     public int GetTime(int key) => Get(key)?.time ?? 0;
@@ -24,9 +22,7 @@ public sealed class Life_Util : Entity_Util<Life>
     public void SetTime(int key)
     {
         if (Get(key) is { } card)
-        {
             Change(card, row => row.time = KazUtil.GetTime());
-        }
     }
 
     public bool buy_life(Recharge_E r)
@@ -44,9 +40,7 @@ public sealed class Life_Util : Entity_Util<Life>
     public bool get_life(int key)
     {
         if (!IsBuy(key) || is_get_life(key))
-        {
             return false;
-        }
         BagGoods_Util.inst.AddRewardList(Recharge_E_Array.Require(key).drop_id);
         SetTime(key);
         return true;

@@ -10,9 +10,7 @@ public static class RewardState
     public static int Of(bool reached, bool claimed)
     {
         if (!reached)
-        {
             return OutOfReach;
-        }
         return claimed ? Claimed : Claimable;
     }
 }

@@ -25,9 +25,7 @@ public sealed class Sign_Util : SingleRow_Util<Sign>
     public List<int> GetDropList()
     {
         if (GetCount() > DaysPerWeek && !KazUtil.IsSameDay(GetTime()))
-        {
             Change(sign => (sign.count, sign.drop_json) = (1, SaveJson.Write(RollWeek())));
-        }
         return StoredWeek();
     }
 
@@ -35,9 +33,7 @@ public sealed class Sign_Util : SingleRow_Util<Sign>
     public bool SignUp()
     {
         if (KazUtil.IsSameDay(GetTime()))
-        {
             return false;
-        }
         Change(sign => (sign.count, sign.time) = (sign.count + 1, KazUtil.GetTime()));
         return true;
     }

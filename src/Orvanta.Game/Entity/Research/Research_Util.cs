@@ -59,9 +59,7 @@ public sealed class Research_Util : Entity_Util<Research>
     public void refresh(int page, int pos)
     {
         if (Draw(page) is { } kind)
-        {
             Change(get(page, pos)!, slot => slot.research_key = kind.key);
-        }
     }
 
     public bool IsLock(int page, int pos) => get(page, pos) is { is_lock: true };

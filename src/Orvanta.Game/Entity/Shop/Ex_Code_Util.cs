@@ -11,9 +11,7 @@ public sealed class Ex_Code_Util : Entity_Util<Ex_Code>
     public bool Add(int key)
     {
         if (IsUsed(key))
-        {
             return false;
-        }
         Insert(new Ex_Code { key = key });
         return true;
     }
@@ -51,9 +49,7 @@ public sealed class Ex_Code_Util : Entity_Util<Ex_Code>
     private static bool HasExpired(Code_new_E gift)
     {
         if (string.IsNullOrWhiteSpace(gift.time))
-        {
             return false;
-        }
         int dated = KazUtil.GetTime(DateTime.Parse(gift.time, CultureInfo.InvariantCulture));
         return Saturating.Add(dated, KazUtil.SecondsPerDay) < KazUtil.GetTime();
     }
@@ -64,8 +60,6 @@ public sealed class Ex_Code_Util : Entity_Util<Ex_Code>
         var rewards = Drop_index_E_Util.get_by_drop_id(gift.drop_id);
         // WIRE(KazUtil): KazUtil.show_get_win(rewards, 0, 0, $"领取【{gift.code}】礼包");
         foreach (var reward in rewards)
-        {
             Drop_index_E_Util.drop(reward);
-        }
     }
 }

@@ -27,9 +27,7 @@ public sealed class Shopping_Util : Entity_Util<Shopping>
         for (int missing = Building_up_E_Util.get_shop_open() - Count(); missing > 0; missing--)
         {
             if (Shop_E_Util.get_shop_goods() is { } line)
-            {
                 Insert(RollOffer(line));
-            }
         }
     }
 

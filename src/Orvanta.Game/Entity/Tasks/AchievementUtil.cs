@@ -27,9 +27,7 @@ public sealed class AchievementUtil : Entity_Util<Achievement>
     public bool receive(int key)
     {
         if (is_receive(key))
-        {
             return false;
-        }
         ChangeCounter(Achievement_E_Array.Require(key).type, row => row.receive++);
         return true;
     }

@@ -10,9 +10,7 @@ public sealed class BagDaily_Util : Entity_Util<BagDaily>
     {
         var task = datas.Find(row => row.key == key);
         if (task is { num: > 0 } && !KazUtil.IsSameDay(task.time))
-        {
             Change(task, row => row.num = 0);
-        }
         return task;
     }
 
@@ -42,9 +40,7 @@ public sealed class BagDaily_Util : Entity_Util<BagDaily>
         bool done =
             key == DailyTask.CheckIn || (today is not null && today.num >= Daily_task_E_Array.Require(key).value);
         if (!done || today is { is_get: true })
-        {
             return false;
-        }
         ChangeOrInsert(task, new() { key = key, num = 1 }, row => (row.is_get, row.time) = (true, KazUtil.GetTime()));
         return true;
     }

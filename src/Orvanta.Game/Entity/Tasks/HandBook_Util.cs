@@ -24,9 +24,7 @@ public sealed class HandBook_Util : Entity_Util<HandBook>
     public bool add(int id)
     {
         if (get(id) is not null)
-        {
             return false;
-        }
         Insert(new HandBook { id = id, state = Activate });
         return true;
     }
@@ -35,9 +33,7 @@ public sealed class HandBook_Util : Entity_Util<HandBook>
     public bool receive(int id)
     {
         if (get(id) is not { state: Activate } entry)
-        {
             return false;
-        }
         Change(entry, row => row.state = Received);
         return true;
     }
@@ -46,17 +42,11 @@ public sealed class HandBook_Util : Entity_Util<HandBook>
     public int get_diamond(int id)
     {
         if (ItemId.IsRecipe(id) && Equ_drawing_E_Array.GetByKey(id) is { } recipe)
-        {
             return RecipeRewards.ElementAtOrDefault(recipe.vv_lv - 1);
-        }
         if (ItemId.IsHero(id) && Hero_E_Array.GetByKey(id) is { } hero)
-        {
             return HeroAndSuitRewards.ElementAtOrDefault(hero.vv - 1);
-        }
         if (ItemId.IsSuit(id) && Skill_suit_E_Array.GetByKey(id) is { } suit)
-        {
             return HeroAndSuitRewards.ElementAtOrDefault(suit.num - SmallestSuit);
-        }
         return 0;
     }
 }

@@ -10,9 +10,7 @@ public sealed class Task_02_Exchange_Util : Entity_Util<Task_02_Exchange>
     {
         var exchange = datas.Find(row => row.task_id == task_id);
         if (exchange is { num: > 0 } && !KazUtil.IsSameWeek(exchange.time))
-        {
             Change(exchange, row => row.num = 0);
-        }
         return exchange;
     }
 
@@ -21,9 +19,7 @@ public sealed class Task_02_Exchange_Util : Entity_Util<Task_02_Exchange>
     {
         var exchange = get(task_id);
         if (Task_02_E_Array.GetByKey(task_id) is not { } offer || exchange?.num >= offer.num_01)
-        {
             return false;
-        }
         ChangeOrInsert(
             exchange,
             new() { task_id = task_id },

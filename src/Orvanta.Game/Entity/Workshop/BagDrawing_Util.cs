@@ -13,9 +13,7 @@ public sealed class BagDrawing_Util : Entity_Util<BagDrawing>
     public BagDrawing? add(int drawing_id)
     {
         if (has(drawing_id))
-        {
             return null;
-        }
         int tier = Equ_drawing_E_Array.Require(drawing_id).vv_lv;
         var owned = Inserted(new BagDrawing { drawing_id = drawing_id });
         HandBook_Util.inst.add(drawing_id);
@@ -27,14 +25,10 @@ public sealed class BagDrawing_Util : Entity_Util<BagDrawing>
     public void add_shu_lian_du(int key)
     {
         if (get(key) is not { } owned || owned.star >= RecipeOf(owned).vv_lv)
-        {
             return;
-        }
         owned.shu_lian_du++;
         if (owned.shu_lian_du >= get_max_shuliandu(owned.star))
-        {
             (owned.star, owned.shu_lian_du) = (owned.star + 1, 0);
-        }
         Update(owned);
     }
 

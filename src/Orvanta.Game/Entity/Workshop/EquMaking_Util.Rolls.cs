@@ -10,9 +10,7 @@ public sealed partial class EquMaking_Util
     public static int getColor(EquMaking? em, int mas)
     {
         if (C_GM.GetColor() is not 0 and var forced)
-        {
             return forced;
-        }
         float mastery = mas != 0 ? mas : WithResearch(ResearchKey.QualityMastery, WorkerState_Util.inst.get_mas());
         float factor = em is null
             ? 1
@@ -24,9 +22,7 @@ public sealed partial class EquMaking_Util
     public static int getKong(EquMaking? em, int skill)
     {
         if (C_GM.GetKong() is not 0 and var forced)
-        {
             return forced;
-        }
         float mastery = skill != 0 ? skill : WithResearch(ResearchKey.SocketMastery, WorkerState_Util.inst.get_skill());
         float factor = em is null
             ? 1
@@ -36,6 +32,6 @@ public sealed partial class EquMaking_Util
 
     private static float WithResearch(int key, int mastery) => (Research_Util.inst.get_active_value(key) + 1) * mastery;
 
-    private static float Factor(EquMaking job, Building_up_E? benchLevel, Func<Equ_drawing_E, int, float> starBonus) =>
-        1 + (benchLevel?.value ?? 0) + starBonus(Equ_drawing_E_Array.Require(job.drawing_id), StarOf(job.drawing_id));
+    private static float Factor(EquMaking job, Building_up_E benchLevel, Func<Equ_drawing_E, int, float> starBonus) =>
+        1 + benchLevel.value + starBonus(Equ_drawing_E_Array.Require(job.drawing_id), StarOf(job.drawing_id));
 }

@@ -22,9 +22,7 @@ public sealed partial class EquMaking_Util : Entity_Util<EquMaking>
     {
         var last = get(tai);
         if (last is { over: false })
-        {
             return false;
-        }
         int headStart = is_new && last is null ? NewPlayerHeadStart : 0;
         ChangeOrInsert(
             last,
@@ -50,14 +48,12 @@ public sealed partial class EquMaking_Util : Entity_Util<EquMaking>
     {
         var research = Research_Util.inst;
         if (research.get_active_value(ResearchKey.FreeCrafts) > research.get_research_equ_count())
-        {
             return 0;
-        }
         var recipe = Equ_drawing_E_Array.Require(drawing_id);
         float speed =
             (research.get_active_value(ResearchKey.MakingSpeed) + 1) * WorkerState_Util.inst.get_tech() * SpeedPerTech
             + 1;
-        float benchCut = Building_up_E_Util.get_tai_tech(tai)?.value ?? 0;
+        float benchCut = Building_up_E_Util.get_tai_tech(tai).value;
         float starCut = Equ_drawing_E_Util.get_skill_time_value(recipe, StarOf(drawing_id));
         return (int)(recipe.make_time / speed * (1 - benchCut - starCut));
     }
@@ -67,9 +63,7 @@ public sealed partial class EquMaking_Util : Entity_Util<EquMaking>
     {
         int secondsLeft = em.start_time + em.make_time - KazUtil.GetTime();
         if (secondsLeft < 1)
-        {
             return 0;
-        }
         float cost = MathF.Pow((float)secondsLeft / KazUtil.SecondsPerMinute, RushCostExponent) + RushBaseCost;
         return (int)MathF.Round(Math.Min(cost, RushMaxCost), MidpointRounding.ToEven);
     }

@@ -27,9 +27,9 @@ public sealed class MasteryRoll
     private const float HighestDraw = 99;
 
     /// <summary>The weights of the results 6 down to 2.</summary>
-    private readonly (float Base, float PerMastery)[] _odds;
+    private readonly (float Base, float PerMastery)[] odds;
 
-    private MasteryRoll(params (float Base, float PerMastery)[] odds) => _odds = odds;
+    private MasteryRoll(params (float Base, float PerMastery)[] odds) => this.odds = odds;
 
     /// <summary>The weights of the results 6 down to 1.</summary>
     public float[] Weights(float mastery, float factor)
@@ -37,13 +37,11 @@ public sealed class MasteryRoll
         float[] weights = new float[Best];
         float sum = 0;
         int place = 0;
-        for (; place < _odds.Length; place++)
+        for (; place < odds.Length; place++)
         {
-            float weight = factor * (_odds[place].Base + mastery * _odds[place].PerMastery);
+            float weight = factor * (odds[place].Base + mastery * odds[place].PerMastery);
             if (sum + weight >= TotalWeight)
-            {
                 break;
-            }
             weights[place] = weight;
             sum += weight;
         }
@@ -58,9 +56,7 @@ public sealed class MasteryRoll
         foreach (float weight in Weights(mastery, factor))
         {
             if (draw < weight)
-            {
                 return result;
-            }
             draw -= weight;
             result--;
         }

@@ -17,9 +17,7 @@ public sealed class WorkerState_Util : Entity_Util<WorkerState>
     public void remove(int w_id)
     {
         if (Get(w_id) is { } worker)
-        {
             Delete(worker);
-        }
     }
 
     /// <summary>The mastery of the quality roll.</summary>
