@@ -69,11 +69,14 @@ public static class Encounters
         (5, 5, 56, 98),
     ];
 
+    /// <summary>One scale for the strength and the pay of all map levels: a difficulty higher is three lands further.</summary>
+    public static int Rank(int land, int difficulty) => land + LandsPerDifficulty * (difficulty - 1);
+
     public static Encounter Land(int land, int difficulty)
     {
         var team = land <= EarlyTeams.Length ? EarlyTeams[land - 1] : FullTeam;
         var group = 100_000 + land * 100 + difficulty * 10;
-        var level = LevelByRank[land + LandsPerDifficulty * (difficulty - 1) - 1];
+        var level = LevelByRank[Rank(land, difficulty) - 1];
         return new(level, team, Kills: 2 * team, group, group + 1);
     }
 
