@@ -1,0 +1,109 @@
+namespace Orvanta.Widgets;
+
+/// <summary>Turns the mouse's moves and presses, in the root's coordinates, into hovers, clicks and drags.</summary>
+public sealed class Pointer
+{
+    /// <summary>How far a press may wander inside a list and still be a tap.</summary>
+    private const float DragThreshold = 10;
+
+    private readonly Root root;
+    private Widget? pressed;
+    private Vector2 pressedAt;
+    private Scroller? dragged;
+    private Button? lit;
+
+    internal Pointer(Root root) => this.root = root;
+
+    public Vector2 Position { get; private set; }
+
+    public void Move(Vector2 position)
+    {
+        Position = position;
+        if (pressed != null && dragged == null && Vector2.Distance(position, pressedAt) > DragThreshold)
+        {
+            dragged = ScrollerAround(pressed, position - pressedAt);
+            dragged?.BeginDrag(pressedAt);
+        }
+        dragged?.Drag(position);
+        LightButton();
+    }
+
+    public void Press(Vector2 position)
+    {
+        Position = pressedAt = position;
+        root.ClosePopupsOutside(position);
+        pressed = root.WidgetAt(position);
+        dragged = null;
+        Ui.Stage.Keyboard.Focus(pressed as TextInput);
+        ScrollerAround(pressed, Vector2.Zero)?.Halt();
+        LightButton();
+    }
+
+    public void Release(Vector2 position)
+    {
+        Move(position);
+        var (from, scroller) = (pressed, dragged);
+        (pressed, dragged) = (null, null);
+        if (scroller != null)
+            scroller.EndDrag();
+        else if (from is { IsOnStage: true })
+            Click(from, position);
+        LightButton();
+    }
+
+    /// <summary>Scrolls the list under the pointer; positive steps scroll on.</summary>
+    public void Wheel(Vector2 position, float steps)
+    {
+        Position = position;
+        ScrollerAround(root.WidgetAt(position), Vector2.Zero)?.Wheel(steps);
+        LightButton();
+    }
+
+    /// <summary>The pointer has left the window, or a finger the glass.</summary>
+    public void Leave() => Light(null, ButtonState.Up);
+
+    /// <summary>The nearest list that can scroll: one along the direction if there is any.</summary>
+    private static Scroller? ScrollerAround(Widget? widget, Vector2 direction)
+    {
+        Scroller? across = null;
+        for (; widget != null; widget = widget.Parent)
+        {
+            if (widget is not ListView { Scroller: { Range: > 0 } scroller })
+                continue;
+            if (scroller.Along(Vector2.Abs(direction)) >= direction.Length() / 2)
+                return scroller;
+            across ??= scroller;
+        }
+        return across;
+    }
+
+    private static Button? ButtonAround(Widget? widget) =>
+        widget as Button ?? (widget == null ? null : ButtonAround(widget.Parent));
+
+    /// <summary>The click goes to what lay under both the press and the release.</summary>
+    private void Click(Widget from, Vector2 position)
+    {
+        var target = root.WidgetAt(position);
+        while (target != null && !from.IsWithin(target))
+            target = target.Parent;
+        if (target != null)
+            new ClickEvent(target, position).Bubble();
+    }
+
+    private void LightButton()
+    {
+        var button = dragged == null ? ButtonAround(root.WidgetAt(Position)) : null;
+        if (pressed == null)
+            Light(button, ButtonState.Hovered);
+        else
+            Light(button == ButtonAround(pressed) ? button : null, ButtonState.Pressed);
+    }
+
+    private void Light(Button? button, ButtonState state)
+    {
+        if (lit != button)
+            lit?.State = ButtonState.Up;
+        lit = button;
+        lit?.State = state;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Orvanta.Widgets;
+
+/// <summary>An element of a layout file while it is read. Attributes are taken one by one; any that is left is unknown.</summary>
+internal sealed class LayoutElement(string file, XElement element)
+{
+    private readonly List<(string Name, string Value)> left =
+    [
+        .. element.Attributes().Select(attribute => (attribute.Name.LocalName, attribute.Value)),
+    ];
+
+    public string Name => element.Name.LocalName;
+    public Origin Origin { get; } = Origin.Of(file, element);
+    public IEnumerable<LayoutElement> Children => element.Elements().Select(child => new LayoutElement(file, child));
+
+    public static LayoutElement Load(string path, string file)
+    {
+        try
+        {
+            return new LayoutElement(file, XElement.Load(path, LoadOptions.SetLineInfo));
+        }
+        catch (XmlException error)
+        {
+            throw new LayoutException(new Origin(file, error.LineNumber), error.Message);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LayoutException(new Origin(file, 0), error.Message);
+        }
+    }
+
+    public string? Take(string attribute)
+    {
+        int at = left.FindIndex(pair => pair.Name == attribute);
+        if (at < 0)
+            return null;
+        string value = left[at].Value;
+        left.RemoveAt(at);
+        return value;
+    }
+
+    public T Take<T>(string attribute, Func<string, T> parse, T fallback) =>
+        Take(attribute) is { } text ? Parse(attribute, text, parse) : fallback;
+
+    public string Require(string attribute) =>
+        Take(attribute) ?? throw Error($"<{Name}> needs the attribute {attribute}");
+
+    public List<(string Name, string Value)> TakeRest()
+    {
+        var rest = left.ToList();
+        left.Clear();
+        return rest;
+    }
+
+    public void RejectRest()
+    {
+        if (left.Count > 0)
+            throw Error($"<{Name}> has no attribute {left[0].Name}");
+    }
+
+    public T Parse<T>(string attribute, string text, Func<string, T> parse)
+    {
+        try
+        {
+            return parse(text);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            throw Error($"{attribute}=\"{text}\": {error.Message}");
+        }
+    }
+
+    public LayoutException Error(string problem) => new(Origin, problem);
+}

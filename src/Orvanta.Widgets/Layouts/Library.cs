@@ -1,0 +1,121 @@
+using System.Reflection;
+
+namespace Orvanta.Widgets;
+
+/// <summary>The packages, by URL. A layout is read when its package is added or when it is first needed.</summary>
+public sealed class Library
+{
+    private readonly Dictionary<string, Package> packages = [];
+    private readonly Dictionary<string, Node?> layouts = [];
+    private readonly Dictionary<string, Picture?> pictures = [];
+    private readonly Dictionary<string, Typeface> typefaces = [];
+    private readonly WidgetBuilder builder = new();
+    private readonly Resources resources;
+
+    internal Library(Resources resources)
+    {
+        this.resources = resources;
+        Properties = new Properties(this);
+    }
+
+    public Theme Theme => field ??= new Theme(LayoutElement.Load(resources.FilePath("UI/theme.xml"), "UI/theme.xml"));
+
+    internal Properties Properties { get; }
+
+    /// <summary>Registers each class of an assembly that is marked with <see cref="BoundToAttribute"/>.</summary>
+    public void BindClasses(Assembly assembly)
+    {
+        foreach (var type in assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Component))))
+        foreach (var binding in type.GetCustomAttributes<BoundToAttribute>())
+            builder.Bind(binding.Url, () => (Component)Activator.CreateInstance(type)!);
+    }
+
+    /// <summary>Reads and checks every layout of the package at a resource path such as "UI/A_main".</summary>
+    public void AddPackage(string path)
+    {
+        foreach (string url in LayoutUrls(Path.GetFileName(path)))
+            Layout(url);
+    }
+
+    public IEnumerable<string> LayoutUrls(string package) =>
+        Open(package).LayoutFiles.Keys.Select(name => $"{Ui.Scheme}{package}/{name}");
+
+    public bool HasPicture(string url) => FindPicture(url) != null;
+
+    public bool HasLayout(string url) =>
+        FindPicture(url) == null && Split(url) is var (package, name) && package.LayoutFiles.ContainsKey(name);
+
+    internal Widget Create(string url)
+    {
+        if (FindPicture(url) is { } picture)
+        {
+            var image = picture.Frames.Length > 1 ? new MovieClip() : new Image();
+            (image.Url, image.Icon, image.Size) = (url, url, picture.Size);
+            return image;
+        }
+        if (!layouts.ContainsKey(url) && !HasLayout(url))
+            throw new LayoutException(new Origin(FileOf(url), 0), "there is no such layout");
+        return builder.Build(Layout(url));
+    }
+
+    internal Picture? FindPicture(string url)
+    {
+        if (!pictures.TryGetValue(url, out var picture))
+            pictures[url] = picture = Split(url) is var (package, name)
+                ? package.Pictures.GetValueOrDefault(name)
+                : null;
+        return picture;
+    }
+
+    internal Node Layout(string url)
+    {
+        if (layouts.TryGetValue(url, out var known))
+            return known ?? throw new FormatException("a layout cannot hold itself");
+        if (Split(url) is not var (package, name) || !package.LayoutFiles.TryGetValue(name, out string? file))
+            throw new FormatException("there is no such layout");
+
+        layouts[url] = null;
+        var root = new LayoutReader(this).ReadRoot(LayoutElement.Load(file, FileOf(url)));
+        root.Url = url;
+        return layouts[url] = root;
+    }
+
+    internal Typeface Typeface(string name)
+    {
+        if (!typefaces.TryGetValue(name, out var typeface))
+        {
+            string file = resources.FilePath($"Fonts/{name}.ttf");
+            typefaces[name] = typeface = File.Exists(file)
+                ? Widgets.Typeface.Load(file)
+                : throw new FormatException($"there is no font {file}");
+        }
+        return typeface;
+    }
+
+    internal void ApplyStyle(Widget widget, string style)
+    {
+        foreach (var (name, value) in Theme.Style(style))
+            Properties.Read(widget.GetType(), name, value).ApplyTo(widget);
+    }
+
+    /// <summary>The URL of a picture that a layout names as "package/name"; null for the empty name.</summary>
+    internal string? PictureUrl(string path) =>
+        path == "" ? null
+        : HasPicture(Ui.Scheme + path) ? Ui.Scheme + path
+        : throw new FormatException("there is no such picture");
+
+    /// <summary>The same for a picture or a component.</summary>
+    internal string? AnyUrl(string path) => HasLayout(Ui.Scheme + path) ? Ui.Scheme + path : PictureUrl(path);
+
+    private static string FileOf(string url) => $"UI/{url.Replace(Ui.Scheme, "")}.xml";
+
+    private (Package Package, string Name)? Split(string url) =>
+        url.Split('/') is ["ui:", "", var package, var name] ? (Open(package), name) : null;
+
+    private Package Open(string name)
+    {
+        if (!packages.TryGetValue(name, out var package))
+            packages[name] = package = new Package(resources.FilePath($"UI/{name}"));
+        return package;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Orvanta.Widgets;
+
+/// <summary>The named colours, and the styles: named sets of attributes that any element can wear.</summary>
+public sealed class Theme
+{
+    private readonly Dictionary<string, SKColor> colors = [];
+    private readonly Dictionary<string, List<(string Name, string Value)>> styles = [];
+
+    internal Theme(LayoutElement root)
+    {
+        foreach (var element in root.Children)
+        {
+            string name = element.Require("name");
+            bool isNew = element.Name switch
+            {
+                "Color" => colors.TryAdd(name, element.Parse("value", element.Require("value"), Color)),
+                "Style" => styles.TryAdd(name, Expand(element)),
+                _ => throw element.Error($"a theme has no <{element.Name}>"),
+            };
+            element.RejectRest();
+            if (!isNew)
+                throw element.Error($"{name} is defined twice");
+        }
+    }
+
+    /// <summary>A colour by its name, or written as #rrggbb or #rrggbbaa.</summary>
+    public SKColor Color(string name) => colors.TryGetValue(name, out var color) ? color : Values.HexColor(name);
+
+    internal List<(string Name, string Value)> Style(string name) =>
+        styles.GetValueOrDefault(name) ?? throw new FormatException($"the theme has no style {name}");
+
+    /// <summary>Takes all of an element's attributes, after those of its styles, which they override.</summary>
+    internal List<(string Name, string Value)> Expand(LayoutElement element)
+    {
+        var worn = element.Take("style", names => Values.Words(names).SelectMany(Style).ToList(), []);
+        worn.AddRange(element.TakeRest());
+        return [.. worn.Where((pair, at) => worn.FindLastIndex(other => other.Name == pair.Name) == at)];
+    }
+}

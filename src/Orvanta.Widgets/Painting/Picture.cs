@@ -1,0 +1,19 @@
+namespace Orvanta.Widgets;
+
+/// <summary>A baked picture of a package: its design size, its nine-slice borders if any, and the file of each frame.</summary>
+internal sealed class Picture(Vector2 size, float[] slice, float framesPerSecond, string[] frames)
+{
+    public Vector2 Size => size;
+    public float FramesPerSecond => framesPerSecond;
+    public string[] Frames => frames;
+    public bool IsSliced => slice.Length == 4;
+
+    /// <summary>The borders: left, top, right, bottom.</summary>
+    public float[] Slice => slice;
+
+    /// <summary>In a box too small for its borders, they all shrink alike, so that round ends stay round.</summary>
+    public float BorderScale(Vector2 box) =>
+        Math.Min(1, Math.Min(box.X / (slice[0] + slice[2]), box.Y / (slice[1] + slice[3])));
+
+    public float RightCap(Vector2 box) => IsSliced ? slice[2] * BorderScale(box) : 0;
+}

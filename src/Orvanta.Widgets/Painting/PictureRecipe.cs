@@ -1,0 +1,100 @@
+namespace Orvanta.Widgets;
+
+/// <summary>One frame of a picture at one size in pixels.</summary>
+internal sealed record PictureRecipe(
+    Picture Picture,
+    int Frame,
+    SKSizeI Size,
+    float Density,
+    bool Covers,
+    bool Flipped,
+    float Radius,
+    SKColor Tint,
+    Tone Tone
+) : SpriteRecipe(Size)
+{
+    private static readonly SKSamplingOptions Enlarging = new(SKCubicResampler.CatmullRom);
+    private static readonly SKSamplingOptions Stretching = new(SKFilterMode.Linear);
+
+    public override SKImage Bake()
+    {
+        string file = Picture.Frames[Frame];
+        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"{file} is not a picture.");
+        var scaled = ScaledSize();
+
+        // The decoder shrinks as it goes, which is quicker and sharper than scaling afterwards; it cannot enlarge.
+        var decodedSize = new SKSizeI(
+            Math.Min(scaled.Width, codec.Info.Width),
+            Math.Min(scaled.Height, codec.Info.Height)
+        );
+        bool opaque = codec.Info.AlphaType == SKAlphaType.Opaque;
+        using var decoded =
+            SKBitmap.Decode(codec, Pixels.Format(decodedSize, opaque))
+            ?? throw new InvalidDataException($"{file} is damaged.");
+
+        using var filter = Tone.Filter(Tint);
+        if (decodedSize == Size && filter == null && !Flipped && Radius == 0)
+            return Freeze(decoded);
+
+        using var source = Freeze(decoded);
+        using var bitmap = new SKBitmap(Pixels.Format(Size, opaque && Radius == 0 && Tint.Alpha == 255));
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.Clear();
+        if (Radius > 0)
+        {
+            using var corners = new SKRoundRect(SKRect.Create(Size.Width, Size.Height), Radius * Density);
+            canvas.ClipRoundRect(corners, antialias: true);
+        }
+        if (Flipped)
+            canvas.Scale(-1, 1, Size.Width / 2f, 0);
+        if (Picture.IsSliced)
+            DrawSlices(canvas, source, paint);
+        else
+            canvas.DrawImage(
+                source,
+                Centred(scaled),
+                decodedSize == scaled ? SKSamplingOptions.Default : Enlarging,
+                paint
+            );
+        return Freeze(bitmap);
+    }
+
+    /// <summary>The size of the whole picture before it is sliced or cropped.</summary>
+    private SKSizeI ScaledSize()
+    {
+        if (!Picture.IsSliced && !Covers)
+            return Size;
+        var box = new Vector2(Size.Width, Size.Height);
+        float scale = Picture.IsSliced
+            ? Density * Picture.BorderScale(box / Density)
+            : Math.Max(box.X / Picture.Size.X, box.Y / Picture.Size.Y);
+        return Graphic.PixelSize(new SKSize(Picture.Size.X, Picture.Size.Y), scale);
+    }
+
+    private SKRectI Centred(SKSizeI scaled) =>
+        SKRectI.Create((Size.Width - scaled.Width) / 2, (Size.Height - scaled.Height) / 2, scaled.Width, scaled.Height);
+
+    private void DrawSlices(SKCanvas canvas, SKImage source, SKPaint paint)
+    {
+        var scaled = ScaledSize();
+        float[] slice = Picture.Slice;
+        int[] fromX = Cuts(source.Width, source.Width / Picture.Size.X, slice[0], slice[2]);
+        int[] fromY = Cuts(source.Height, source.Height / Picture.Size.Y, slice[1], slice[3]);
+        int[] toX = Cuts(Size.Width, scaled.Width / Picture.Size.X, slice[0], slice[2]);
+        int[] toY = Cuts(Size.Height, scaled.Height / Picture.Size.Y, slice[1], slice[3]);
+        for (int y = 0; y < 3; y++)
+        for (int x = 0; x < 3; x++)
+        {
+            var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+            canvas.DrawImage(source, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Stretching, paint);
+        }
+    }
+
+    /// <summary>Cuts on whole pixels, so that no seam shows, and leaves the middle at least one.</summary>
+    private static int[] Cuts(int length, float scale, float near, float far)
+    {
+        int first = Math.Min((int)(near * scale), length - 1);
+        return [0, first, Math.Max(first + 1, length - (int)(far * scale)), length];
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+
+namespace Orvanta.Widgets;
+
+/// <summary>Paints the root, scaled and centred, onto a surface that keeps its pixels from frame to frame.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly Root root;
+    private readonly SpriteCache sprites = new();
+    private readonly Painter painter = new();
+    private readonly List<SKRectI> painted = [];
+    private SKSizeI surface;
+    private Vector2 origin;
+    private float density = 1;
+
+    internal Renderer(Root root) => this.root = root;
+
+    /// <summary>The memory that scaled pictures and drawn texts take now.</summary>
+    public long CachedBytes => sprites.Bytes;
+
+    internal Damage Damage { get; } = new();
+
+    /// <summary>Says that the surface is new, or has lost its pixels: the next frame paints all of it.</summary>
+    public void Reset(SKSizeI size)
+    {
+        surface = size;
+        var pixels = new Vector2(size.Width, size.Height);
+        density = Math.Min(pixels.X / root.Width, pixels.Y / root.Height);
+        origin = Vector2.Truncate((pixels - root.Size * density) / 2);
+        sprites.FitBudgetTo(size);
+        root.Invalidate();
+        Damage.Add(SKRectI.Create(size));
+    }
+
+    public Vector2 PixelToRoot(Vector2 pixel) => (pixel - origin) / density;
+
+    public Vector2 RootToPixel(Vector2 point) => point * density + origin;
+
+    /// <summary>Decodes a full-screen picture off the main thread, ahead of the screen that will show it.</summary>
+    public void Prefetch(string url)
+    {
+        if (surface.IsEmpty || Ui.Library.FindPicture(url) is not { } picture)
+            return;
+        var pixels = Graphic.PixelSize(new SKSize(picture.Size.X, picture.Size.Y), density);
+        sprites.Prefetch(new PictureRecipe(picture, 0, pixels, density, false, false, 0, SKColors.White, Tone.Normal));
+    }
+
+    /// <summary>Paints what changed since the last call, and returns the rectangles that it touched.</summary>
+    public IReadOnlyList<SKRectI> Paint(SKCanvas canvas)
+    {
+        painted.Clear();
+        if (!root.NeedsPreparing && !Damage.Any)
+            return painted;
+
+        var bounds = SKRectI.Create(surface);
+        var matrix = Matrix3x2.CreateScale(density) * Matrix3x2.CreateTranslation(origin);
+        root.Prepare(new PaintContext(matrix, density, 1, Tone.Normal, bounds, Damage, sprites), outerChanged: false);
+        sprites.BakeWanted();
+
+        Damage.MoveTo(painted, bounds);
+        painter.Begin(canvas, sprites);
+        foreach (var area in painted)
+        {
+            painter.PushClip(area);
+            canvas.Clear(SKColors.Black);
+            root.Paint(painter, area);
+            painter.PopClip();
+        }
+        sprites.EndFrame();
+        return painted;
+    }
+
+    public void Dispose()
+    {
+        sprites.Dispose();
+        painter.Dispose();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Orvanta.Widgets;
+
+/// <summary>All that a sprite's pixels depend on. Equal recipes share one sprite. Baking may run on any thread.</summary>
+internal abstract record SpriteRecipe(SKSizeI Size)
+{
+    public abstract SKImage Bake();
+
+    private protected static SKImage Freeze(SKBitmap bitmap)
+    {
+        bitmap.SetImmutable(); // The image then shares the pixels instead of copying them.
+        return SKImage.FromBitmap(bitmap);
+    }
+}
+
+/// <summary>A cache entry: the pixels of one recipe.</summary>
+internal sealed class Sprite(SpriteRecipe recipe)
+{
+    private readonly Lock baking = new();
+    private SKImage? image;
+    private volatile bool done;
+
+    public SpriteRecipe Recipe => recipe;
+    public long Bytes => 4L * recipe.Size.Width * recipe.Size.Height;
+    public long LastUsed { get; set; }
+    public bool IsEvicted { get; private set; }
+
+    /// <summary>The pixels, baked on first use; null when that failed.</summary>
+    public SKImage? Image
+    {
+        get
+        {
+            if (!done)
+                Bake();
+            return image;
+        }
+    }
+
+    public void Bake()
+    {
+        lock (baking)
+        {
+            if (!done)
+                Log.Guard(() => image = recipe.Bake());
+            done = true;
+        }
+    }
+
+    public void Evict()
+    {
+        lock (baking)
+        {
+            image?.Dispose();
+            image = null;
+            done = IsEvicted = true;
+        }
+    }
+}
