@@ -52,9 +52,10 @@ public sealed class FigureSource : IPictureSource
         var person = new Person(recipe, parts);
         var crop = recipe.Portrait ?? new Rig(recipe.Build).Portrait;
         var feetInCrop = new Vector2(HeadSize / 2) - new Vector2(crop.X, crop.Y) * crop.Zoom;
+        string[] names = recipe.Alias is null ? [$"figure_{key}"] : [$"figure_{key}", recipe.Alias];
         return
         [
-            Frame($"figure_{key}", FigureSize, Place(Feet), creature ?? person.Armed()),
+            .. names.Select(name => Frame(name, FigureSize, Place(Feet), creature ?? person.Armed())),
             Frame($"head_{key}", HeadSize, Place(feetInCrop, new Vector2(crop.Zoom)), creature ?? person.Unarmed()),
         ];
 

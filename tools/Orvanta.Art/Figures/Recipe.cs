@@ -6,6 +6,9 @@ namespace Orvanta.Art.Figures;
 /// </summary>
 public sealed record Recipe
 {
+    /// <summary>A second name for the full figure, for code that builds the name from a number.</summary>
+    public string? Alias { get; init; }
+
     public string? Creature { get; init; }
     public Build Build { get; init; } = Build.Normal;
     public string? Outfit { get; init; }
