@@ -5,10 +5,10 @@ public sealed class Stage : Behaviour
 {
     private readonly AudioSource clicks;
 
-    public Stage(Vector2 size)
+    public Stage(Vector2 size, Resources resources)
     {
         Ui.Attach(this);
-        Library = new Library(App.Resources);
+        Library = new Library(resources);
         Root = new Root(size);
         Renderer = new Renderer(Root);
         Pointer = new Pointer(Root);

@@ -11,9 +11,6 @@ public static class Ui
     public static Root Root => Stage.Root;
     public static Library Library => Stage.Library;
 
-    /// <summary>False where rules run with nothing to show them on.</summary>
-    public static bool IsRunning => stage != null;
-
     /// <summary>Builds the component, picture or clip at "ui://package/name".</summary>
     public static Widget Create(string url) => Library.Create(url);
 

@@ -43,10 +43,6 @@ public static partial class KazUtil
     /// </summary>
     public static string FormatValue(string format, float value) => string.Format(ValueFormat, format, (decimal)value);
 
-    // WIRE(toolkit): in KazUtil.Widgets.cs, get_index(ec): the clicked child's position in the list that sent the click
-    // WIRE(toolkit): in KazUtil.Widgets.cs, set_money(res, gold, diamond): diamond > 0 shows "ui://Res_list/icons_diamond" and diamond, else gold > 0 shows "ui://Res_list/icons_gold" and gold, else no change
-    // WIRE(toolkit): in KazUtil.Widgets.cs, set_money(res, be): the icon of be.money_type (MoneyType) and be.money_value; no change for another type
-
     // The invariant culture would put a blank before the percent sign.
     private static readonly NumberFormatInfo ValueFormat = NumberFormatInfo.ReadOnly(
         new NumberFormatInfo { PercentPositivePattern = 1, PercentNegativePattern = 1 }

@@ -11,6 +11,11 @@ public static partial class KazUtil
     public static void show_msg_tips(string msg, SKColor color)
     {
         Toasted?.Invoke(msg);
+        var toast = Ui.Create<Label>("ui://Common_node/Label_tips");
+        toast.Color = color;
+        toast.Text = msg;
+        toast.Center = Ui.Root.Size / 2;
+        Ui.Root.Add(toast).GetTransition("show").Play(toast.Dispose);
     }
 
     public static void not_enough_gold_tips() => not_enough_tips("金币");

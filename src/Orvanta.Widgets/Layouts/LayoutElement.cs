@@ -31,6 +31,16 @@ internal sealed class LayoutElement(string file, XElement element)
         }
     }
 
+    /// <summary>Adds the attributes of its styles. Its own win, and a later style wins over an earlier one.</summary>
+    public LayoutElement Wear(Theme theme)
+    {
+        var worn = Take("style", names => Values.Words(names).SelectMany(theme.Style).ToList(), []);
+        for (int i = worn.Count - 1; i >= 0; i--)
+            if (!left.Exists(own => own.Name == worn[i].Name))
+                left.Insert(0, worn[i]);
+        return this;
+    }
+
     public string? Take(string attribute)
     {
         int at = left.FindIndex(pair => pair.Name == attribute);

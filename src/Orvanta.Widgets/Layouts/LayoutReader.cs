@@ -17,6 +17,7 @@ internal sealed partial class LayoutReader(Library library)
 
     private Node Begin(LayoutElement element, string? uses)
     {
+        element.Wear(library.Theme);
         var basis = uses == null ? null : element.Parse("component", uses, path => library.Layout(Ui.Scheme + path));
         var kind =
             basis?.Kind
@@ -123,8 +124,9 @@ internal sealed partial class LayoutReader(Library library)
     /// <summary>The element's remaining attributes. Content comes last, so that it meets the finished look.</summary>
     private List<Setting> Settings(WidgetKind kind, LayoutElement element) =>
         [
-            .. library
-                .Theme.Expand(element)
+            .. element
+                .Wear(library.Theme)
+                .TakeRest()
                 .OrderBy(pair =>
                     pair.Name switch
                     {

@@ -14,7 +14,7 @@ public sealed class Theme
             bool isNew = element.Name switch
             {
                 "Color" => colors.TryAdd(name, element.Parse("value", element.Require("value"), Color)),
-                "Style" => styles.TryAdd(name, Expand(element)),
+                "Style" => styles.TryAdd(name, element.Wear(this).TakeRest()),
                 _ => throw element.Error($"a theme has no <{element.Name}>"),
             };
             element.RejectRest();
@@ -28,12 +28,4 @@ public sealed class Theme
 
     internal List<(string Name, string Value)> Style(string name) =>
         styles.GetValueOrDefault(name) ?? throw new FormatException($"the theme has no style {name}");
-
-    /// <summary>Takes all of an element's attributes, after those of its styles, which they override.</summary>
-    internal List<(string Name, string Value)> Expand(LayoutElement element)
-    {
-        var worn = element.Take("style", names => Values.Words(names).SelectMany(Style).ToList(), []);
-        worn.AddRange(element.TakeRest());
-        return [.. worn.Where((pair, at) => worn.FindLastIndex(other => other.Name == pair.Name) == at)];
-    }
 }

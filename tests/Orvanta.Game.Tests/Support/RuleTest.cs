@@ -21,6 +21,9 @@ public abstract class RuleTest : IDisposable
             .With(EngineOptions.Content, Folder["content"])
             .With(GameOptions.GmCode, GmCode);
         runtime = new Runtime(settings, Clock, Random);
+        // Rules show toasts and windows, so the shipped layouts are in reach, though no screen is loaded.
+        runtime.Add(new Stage(OrvantaGame.DesignSize, new Resources(EngineOptions.Content.Default)));
+        Ui.Library.BindClasses(typeof(OrvantaGame).Assembly);
         runtime.FrameEnded += DataService.Commit;
         Log.Written += OnLog;
         KazUtil.Toasted += Toasts.Add;

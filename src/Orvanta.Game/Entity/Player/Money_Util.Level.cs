@@ -4,7 +4,6 @@ namespace Orvanta.Game;
 public sealed partial class Money_Util
 {
     private const int LevelUpStamina = 50;
-    private const int LevelUpSound = 11;
 
     public int GetLevel() => GetOne().level;
 
@@ -40,7 +39,7 @@ public sealed partial class Money_Util
     private void LevelUp()
     {
         AddLevel();
-        // WIRE(KazUtil): KazUtil.play_music(LevelUpSound);
+        KazUtil.play_music(SoundId.LevelUp);
         Worker_E_Util.play_new_worker(Worker_E_Util.get_by_lv(GetLevel()));
         AddPowerForce(LevelUpStamina);
         // WIRE(NewPlayer_Util): NewPlayer_Util.doing_new(false);

@@ -104,7 +104,7 @@ public sealed partial class Money_Util : SingleRow_Util<Money>
     /// <summary>Redraws the current screen's resource bar.</summary>
     public void SetResTitle()
     {
-        // WIRE(GameScene): GameScene.GetCurr()?.SetResTitle();
+        GameScene.GetCurr()?.SetResTitle();
     }
 
     protected override Money CreateDefault() =>

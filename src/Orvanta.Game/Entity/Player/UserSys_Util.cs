@@ -14,7 +14,10 @@ public static class UserSys_Util
     {
         bool on = !get_is_play_music();
         App.Prefs.SetInt(PrefKey.PlayMusic, on ? 1 : 0);
-        // WIRE(SoundUtil): set the toolkit's click volume to (on ? 1 : 0), then if (on) SoundUtil.PlayBgm(); else SoundUtil.StopBgm();
+        if (on)
+            SoundUtil.PlayBgm();
+        else
+            SoundUtil.StopBgm();
         return on;
     }
 }

@@ -58,7 +58,7 @@ public sealed class Ex_Code_Util : Entity_Util<Ex_Code>
     {
         Add(gift.key);
         var rewards = Drop_index_E_Util.get_by_drop_id(gift.drop_id);
-        // WIRE(KazUtil): KazUtil.show_get_win(rewards, 0, 0, $"领取【{gift.code}】礼包");
+        KazUtil.show_get_win(rewards, 0, 0, $"领取【{gift.code}】礼包");
         foreach (var reward in rewards)
             Drop_index_E_Util.drop(reward);
     }

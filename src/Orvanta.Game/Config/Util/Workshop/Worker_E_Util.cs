@@ -18,7 +18,7 @@ public static class Worker_E_Util
     {
         if (w is null)
             return;
-        // WIRE(toolkit): create "ui://B_08_pub/Label_worker_show"; set the variable "name" of its child "title" to w.name; place it at (0, 100) on the UI root; play "show", then dispose it
+        // WIRE(B_08_pub): create "ui://B_08_pub/Label_worker_show"; set the variable "name" of its child "title" to w.name; place it at (0, 100) on the UI root; play "show", then dispose it
     }
 
     private static bool IsAvailable(Worker_E worker) =>

@@ -1,10 +1,10 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Orvanta.Game.Tests;
+namespace Orvanta.Drive;
 
 /// <summary>Puts the game's static fields back to their first values, as a new process would find them.</summary>
-internal static class GameStatics
+public static class GameStatics
 {
     private const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

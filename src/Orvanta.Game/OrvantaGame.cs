@@ -1,0 +1,18 @@
+namespace Orvanta.Game;
+
+/// <summary>The game as its hosts see it: the window, the driver and the tests all start it here.</summary>
+public static class OrvantaGame
+{
+    public const string Title = "奥梵塔 Orvanta";
+
+    public static readonly Vector2 DesignSize = new(1334, 750);
+
+    /// <summary>Puts the game's long-lived behaviours into an engine. The first frame shows the loading screen.</summary>
+    public static Stage Start(Runtime runtime)
+    {
+        var stage = runtime.Add(new Stage(DesignSize, runtime.Resources));
+        runtime.Add(new GameScene());
+        runtime.Add(new SoundUtil());
+        return stage;
+    }
+}

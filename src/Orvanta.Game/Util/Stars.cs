@@ -1,0 +1,13 @@
+namespace Orvanta.Game;
+
+/// <summary>Rows of stars.</summary>
+public static class Stars
+{
+    /// <summary>Fills a list whose item is Common_res/T_Star, or one like it: page 0 is lit and page 1 dark.</summary>
+    public static void Fill(ListView list, int lit, int total)
+    {
+        list.ItemCount = total;
+        for (int i = 0; i < total; i++)
+            list.Children[i].As<Component>().SetPage(i >= lit);
+    }
+}
