@@ -167,6 +167,6 @@ public class SkillRuleTests : ConfigRuleTest
 
     private sealed class Holder(Buff buff) : IBuffHolder
     {
-        public Buff get_buff(int id) => id == buff.id ? buff : new Buff(0, 0);
+        public bool HasBuff(int id) => id == buff.id && buff.num > 0;
     }
 }

@@ -3,7 +3,7 @@ namespace Orvanta.Game;
 /// <summary>Which buffs and debuffs are live on a battle unit, and how strong they are.</summary>
 public static class Skill_buff_E_Util
 {
-    public static bool has_buff(IBuffHolder bm, int id) => bm.get_buff(id).num > 0;
+    public static bool has_buff(IBuffHolder bm, int id) => bm.HasBuff(id);
 
     /// <summary>The buff's strength, which is always the table's, while it is live; else 0.</summary>
     public static float get_value(IBuffHolder bm, int id) =>
