@@ -21,7 +21,7 @@ public sealed partial class A_Battle
     private Monster_challege_E? _challege;
     private List<BagHero> _hero_datas = [];
     private List<Monster_E> _monster_datas = [];
-    private int _sl_effect;
+    internal int _sl_effect;
 
     /// <summary>
     /// Starts the battle of one to five heroes in the mode whose record is given. With no record it is a

@@ -67,7 +67,7 @@ public sealed partial class A_Battle : BaseScene
     public void add_effect(Widget effect) => View.Child<Container>("node_effects").Add(effect);
 
     /// <summary>Sets the pace so that the bar furthest from full fills in one second.</summary>
-    private void compute_sp_speed()
+    public void compute_sp_speed()
     {
         if (!_need_compute_sp_speed)
             return;

@@ -1,0 +1,145 @@
+namespace Orvanta.Game.Tests;
+
+public sealed class UnitTests : ArenaTest
+{
+    private readonly Arena arena = new();
+
+    [Fact]
+    public void Damage_is_truncated_at_every_stage_and_earns_threat()
+    {
+        (arena.Me.att, arena.Me.cri_t, arena.Me.cri_v, arena.Me.shanghai_add) = (203, 1, 1.5f, 0.25f);
+        var skill = Arena.Teach(arena.Me, "0");
+        (skill.att_rate, skill.hatred, arena.Me.hatred_rate) = (1.9f, 3, 50);
+
+        arena.Act(arena.Me);
+
+        // 101.5, 151.5, 188.75, 357.2
+        Assert.Equal((357, 357), (arena.Foe.LostHp, arena.Me.get_shanghai_sum()));
+        Assert.Equal(535, arena.Me.get_hatred());
+    }
+
+    [Fact]
+    public void Damage_healing_and_totals_stop_at_the_largest_integer()
+    {
+        (arena.Me.att, arena.Me.cri_t, arena.Me.xiqu_hp, arena.Me.be_treatment_hp) = (int.MaxValue, 1, 9, 9);
+        arena.Me._talent_skill = Arena.Skill("50015 9; 10105 9");
+        Arena.Teach(arena.Me, "10105 9").target = 2;
+        arena.Me.set_hp(1);
+
+        arena.Act(arena.Me);
+
+        Assert.Empty(arena.Screen.get_monster_list());
+        Assert.All([arena.Me.get_shanghai_sum(), arena.Me.get_hp(), arena.Me.get_hp_max()], figure => Assert.Equal(int.MaxValue, figure));
+    }
+
+    [Fact]
+    public void Missing_numbers_read_0_and_codes_without_a_target_do_nothing()
+    {
+        Arena.Teach(arena.Me, "10501; 10503; 10505", SkillType.Deputy);
+        arena.Me.get_passive_skills().Add(Arena.Skill("10502 0.5; 61001 1; 20401"));
+
+        arena.Act(arena.Me);
+
+        Assert.Equal((false, 0, 10000), (arena.Me.is_lianji(), arena.Me.get_sp_value(), arena.Me.get_hp_max()));
+    }
+
+    [Fact]
+    public void A_death_in_a_walk_over_a_side_skips_nobody()
+    {
+        arena.Screen._sl_effect = TrialEffect.HealingHurts;
+        arena.Pal._talent_skill = Arena.Skill("50207 0.25");
+        arena.Me.set_hp(1);
+
+        arena.Act(arena.Pal);
+
+        Assert.Equal([arena.Me], arena.Screen.get_hero_die_list());
+        Assert.Equal(7500, arena.Pal.get_hp());
+    }
+
+    [Fact]
+    public void An_attacker_that_is_reflected_to_death_twice_counts_as_one_kill()
+    {
+        Arena.Teach(arena.Foe, "0").target = 2;
+        arena.Me.fantan_shanghai = arena.Pal.fantan_shanghai = 20;
+
+        arena.Act(arena.Foe);
+
+        Assert.Equal("1/2", arena.Screen.GetView().Child("node_num/text").Text);
+    }
+
+    [Fact]
+    public void A_unit_left_with_no_hit_points_by_a_revival_falls()
+    {
+        arena.Pal.reduce_hp(10000, false);
+        Arena.Teach(arena.Me, "30603 8,0", SkillType.Deputy);
+        arena.Me.set_hp(1);
+
+        arena.Act(arena.Me);
+
+        Assert.Empty(arena.Screen.get_hero_list());
+    }
+
+    [Fact]
+    public void A_reviving_skill_is_kept_until_a_hero_has_fallen()
+    {
+        Arena.Teach(arena.Me, "30204 7", SkillType.Deputy);
+
+        arena.Act(arena.Me);
+
+        Assert.Equal(9000, arena.Foe.get_hp());
+    }
+
+    [Fact]
+    public void A_buff_handed_to_several_units_shares_its_count()
+    {
+        arena.Foe.add_now_buff(Arena.Buff(BuffId.HitUp));
+        arena.Me._talent_skill = Arena.Skill("50009 1");
+
+        arena.Act(arena.Me);
+        arena.Act(arena.Pal);
+
+        Assert.Equal("204x2", Arena.BuffsOf(arena.Me));
+    }
+
+    [Fact]
+    public void A_buff_given_again_keeps_the_longer_count_and_stars_keep_debuffs_off()
+    {
+        arena.Me.not_101_102 = arena.Me.not_103 = true;
+
+        foreach (var (id, actions) in new[] { (201, 3), (202, 1), (201, 2), (202, 5), (102, 1), (103, 1), (104, 0) })
+            arena.Me.add_now_buff(Buff_Util.create(id, actions));
+
+        Assert.Equal("201x3,202x5", Arena.BuffsOf(arena.Me));
+    }
+
+    [Fact]
+    public void Damage_numbers_take_turns_and_a_fallen_hero_rests_until_revived()
+    {
+        var numbers = arena.Me.Child<Container>("hero_lost_hp").Children;
+        arena.Screen.set_stop(true);
+        arena.Me.reduce_hp(1, false);
+        arena.Me.reduce_hp(9999, true);
+        Assert.Single(numbers);
+
+        Wait(0.4);
+        Assert.Equal(["-1", "-9999"], numbers.Select(number => number.As<Component>().Child("text").Text));
+
+        Wait(2);
+        Assert.Empty(numbers);
+        Assert.Equal(1, arena.Me.GetPage());
+
+        arena.Me.relive(1);
+        Assert.Equal(0, arena.Me.GetPage());
+    }
+
+    [Fact]
+    public void A_growing_talent_shows_its_count()
+    {
+        arena.Foe._talent_skill = Arena.Skill("50002 0");
+        arena.Foe.set_hp(6500);
+
+        arena.Act(arena.Me);
+
+        Assert.Equal("2", arena.Foe.Child("ListView_skill/50002").Text);
+    }
+}
