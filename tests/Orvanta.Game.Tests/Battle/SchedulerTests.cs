@@ -2,7 +2,9 @@ namespace Orvanta.Game.Tests;
 
 public sealed class SchedulerTests : ArenaTest
 {
-    private readonly Arena arena = new();
+    private readonly Arena arena;
+
+    public SchedulerTests() => arena = new Arena();
 
     [Theory]
     [InlineData(100, 100, 100, 100, "me pal foe foe2 -")]

@@ -2,7 +2,9 @@ namespace Orvanta.Game.Tests;
 
 public sealed class UnitTests : ArenaTest
 {
-    private readonly Arena arena = new();
+    private readonly Arena arena;
+
+    public UnitTests() => arena = new Arena();
 
     [Fact]
     public void Damage_is_truncated_at_every_stage_and_earns_threat()

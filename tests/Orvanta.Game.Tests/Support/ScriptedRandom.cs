@@ -7,7 +7,9 @@ namespace Orvanta.Game.Tests;
 public sealed class ScriptedRandom : IRandom
 {
     private readonly Queue<double> script = new();
-    private readonly SeededRandom rest = new(1);
+
+    /// <summary>Answers the draws that nothing is lined up for.</summary>
+    public IRandom Unscripted { get; set; } = new SeededRandom(1);
 
     /// <summary>The range of every draw so far, as it was asked for.</summary>
     public List<(double Min, double Max)> Draws { get; } = [];
@@ -22,7 +24,7 @@ public sealed class ScriptedRandom : IRandom
     {
         Draws.Add((min, max));
         if (!script.TryDequeue(out double value))
-            return rest.Range(min, max);
+            return Unscripted.Range(min, max);
         Assert.True(double.IsInteger(value), $"A draw of a whole number met the scripted {value}.");
         Assert.InRange(value, min, Math.Max(min, max - 1));
         return (int)value;
@@ -32,7 +34,7 @@ public sealed class ScriptedRandom : IRandom
     {
         Draws.Add((min, max));
         if (!script.TryDequeue(out double value))
-            return rest.Range(min, max);
+            return Unscripted.Range(min, max);
         Assert.InRange((float)value, min, max);
         return (float)value;
     }

@@ -72,7 +72,9 @@ public sealed partial class A_Battle : BaseScene
         if (!_need_compute_sp_speed)
             return;
 
-        _sp_speed = Math.Max(A_Battle_Util.get_next_time(_hero_list), A_Battle_Util.get_next_time(_monster_list));
+        var slowest = Math.Max(A_Battle_Util.get_next_time(_hero_list), A_Battle_Util.get_next_time(_monster_list));
+        // With every bar past full the pace would be negative, and after one long frame nobody would ever act again.
+        _sp_speed = Math.Max(slowest, 0);
         _need_compute_sp_speed = false;
     }
 
