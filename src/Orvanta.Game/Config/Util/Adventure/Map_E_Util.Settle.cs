@@ -17,7 +17,11 @@ public static partial class Map_E_Util
         else
             return;
 
-        // WIRE(Fight_success): create "ui://A_map/05_fight_success"; when map is not null name it "05_fight_success"; panel.set_item(guaji, map, fuben, _hero_datas, payout.Exp, payout.Goods, payout.Runes, payout.Equipment, Math.Max(second, 0)); add it to GameScene.GetCurr()'s view
+        var panel = Ui.Create<Fight_success>(Fight_success.URL);
+        if (map is not null)
+            panel.Name = "05_fight_success"; // the tutorial finds it by name
+        panel.set_item(guaji, map, fuben, _hero_datas, payout.Exp, payout.Goods, payout.Runes, payout.Equipment, Math.Max(second, 0));
+        GameScene.GetCurr()?.GetView().Add(panel);
         // WIRE(NewPlayer_Util): if (map is not null) NewPlayer_Util.doing_new(true);
         foreach (BagDrawing recipe in payout.Recipes)
         {
