@@ -58,7 +58,11 @@ public sealed partial class BattleMonster
     }
 
     /// <summary>The unit has died and left its side.</summary>
-    public void ShowFall() => Animate(this, "show_fall");
+    public void ShowFall()
+    {
+        GetTransition("idle").Stop();
+        Animate(this, "show_fall");
+    }
 
     /// <summary>The dead monster's figure falls away on its own, since the slot is needed at once for the next one.</summary>
     public void LeaveRemains()
@@ -86,7 +90,14 @@ public sealed partial class BattleMonster
 
     private static void ResumeClock() => Battle.set_sp_stop(false);
 
-    private void play_show_in() => Animate(this, "show_in", ResumeClock);
+    private void play_show_in()
+    {
+        Animate(this, "show_in", ResumeClock);
+        Breathe();
+    }
+
+    // Each starts at a moment of its own, taken from its place, so that a side does not bob as one.
+    private void Breathe() => GetTransition("idle").Play(times: Transition.Forever, delay: (X + Y) % 100 / 100);
 
     private void ShowWord(string url)
     {
@@ -102,6 +113,7 @@ public sealed partial class BattleMonster
         Visible = true;
         GetTransition("show_fall").Stop();
         Animate(this, "show_rise");
+        Breathe();
         if (Effect_E_Util.get(RevivalEffect) is { } effect)
             play_skill_effect(effect);
     }
