@@ -6,7 +6,7 @@ public static partial class KazUtil
     private const int LimitedByPlayerLevel = 1;
 
     /// <summary>Asks before going on.</summary>
-    public static void show_comfirm_window(string msg, Action? callback) =>
+    public static Window show_comfirm_window(string msg, Action? callback) =>
         OfferChoice(ShowQuestion(msg, isMessage: false), callback);
 
     public static void show_msg_window(string msg) =>
@@ -57,7 +57,7 @@ public static partial class KazUtil
         return Ui.Root.ShowModal(question);
     }
 
-    private static void OfferChoice(Window window, Action? accept)
+    private static Window OfferChoice(Window window, Action? accept)
     {
         window.HideOnClick("Button_close", "Button_02");
         window
@@ -67,5 +67,6 @@ public static partial class KazUtil
                 accept?.Invoke();
                 window.Hide();
             });
+        return window;
     }
 }

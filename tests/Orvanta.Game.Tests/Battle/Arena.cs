@@ -74,7 +74,10 @@ internal sealed class Arena
     /// <summary>Adds a skill to the table. Its effects read like "10001 0.75,2; 13004".</summary>
     public static Skill_E Skill(string effects, int type = 0, int id = 1)
     {
-        var slots = $"{effects};0;0".Split(';', StringSplitOptions.TrimEntries).Select(slot => $"{slot} ".Split(' ')).ToArray();
+        var slots = $"{effects};0;0"
+            .Split(';', StringSplitOptions.TrimEntries)
+            .Select(slot => $"{slot} ".Split(' '))
+            .ToArray();
         var skill = new Skill_E
         {
             key = Skill_E_Array.GetDatas().Length + 1,
@@ -104,7 +107,10 @@ internal sealed class Arena
 
     /// <summary>The unit's live buffs, as "105x3,204x2".</summary>
     public static string BuffsOf(BattleMonster unit) =>
-        string.Join(',', unit.Descendants().OfType<MonsterBuff>().Select(icon => $"{icon.get_item().id}x{icon.get_item().num}"));
+        string.Join(
+            ',',
+            unit.Descendants().OfType<MonsterBuff>().Select(icon => $"{icon.get_item().id}x{icon.get_item().num}")
+        );
 
     /// <summary>Fills the unit's bar and lets the scheduler take a step.</summary>
     public void Act(BattleMonster unit)

@@ -5,6 +5,7 @@ public abstract class ArenaTest : GameTest
 {
     protected ArenaTest()
     {
+        Boot();
         Arena.SetStrengths();
         Random.Unscripted = Dice;
     }

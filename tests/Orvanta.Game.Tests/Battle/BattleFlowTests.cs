@@ -54,6 +54,7 @@ public sealed class BattleFlowTests : GameTest
 
     public BattleFlowTests()
     {
+        Boot();
         Monster_E_Array.SetDatas(mob, boss);
         Sl_E_Array.SetDatas(trial);
         Monster_challege_E_Array.SetDatas(challenge);
@@ -86,7 +87,8 @@ public sealed class BattleFlowTests : GameTest
 
     private bool HasLeft => GameScene.GetCurr() != battle;
 
-    private int Shown(string component) => Ui.Root.Descendants().Count(widget => widget.Url?.EndsWith(component) == true);
+    private int Shown(string component) =>
+        Ui.Root.Descendants().Count(widget => widget.Url?.EndsWith(component) == true);
 
     [Theory]
     [InlineData(Mode.Map, 30, null)]
@@ -143,7 +145,10 @@ public sealed class BattleFlowTests : GameTest
         boss.hp = 1_000_000;
         Start(Mode.Map);
         WaitUntilFieldIsClear();
-        Assert.Equal(("5/5", 5), (battle.GetView().Child("node_num/text").Text, battle.get_hero_list()[0].get_kill_num()));
+        Assert.Equal(
+            ("5/5", 5),
+            (battle.GetView().Child("node_num/text").Text, battle.get_hero_list()[0].get_kill_num())
+        );
 
         // Closing the pause overlay must not start the end handling again.
         Tap("/ListView/2");
@@ -219,10 +224,5 @@ public sealed class BattleFlowTests : GameTest
         );
     }
 
-    private void WaitUntilFieldIsClear()
-    {
-        for (var steps = 0; steps < 600 && battle.get_monster_list().Count > 0; steps++)
-            Wait(0.1);
-        Assert.Empty(battle.get_monster_list());
-    }
+    private void WaitUntilFieldIsClear() => WaitUntil(() => battle.get_monster_list().Count == 0);
 }

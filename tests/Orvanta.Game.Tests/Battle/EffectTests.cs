@@ -26,7 +26,7 @@ public sealed class EffectTests : ArenaTest
     };
 
     // What a scene can set on a unit, in the order in which it is set. A list sets each of its numbers in turn.
-    private static readonly (string Name, Action<BattleMonster, float> Set)[] Settings =
+    private static readonly (string Name, Action<BattleMonster, float> Set)[] UnitSettings =
     [
         ("max", (unit, value) => unit.set_hp(unit.hp_base = (int)value)),
         ("hp", (unit, value) => unit.set_hp((int)value)),
@@ -70,7 +70,9 @@ public sealed class EffectTests : ArenaTest
     {
         int[] idle = [10002, 10005, 10013, 10602, 21401, 21402, 21403];
         int[] readByTheHeroFormulas = [20001, 20002];
-        var codes = typeof(SE_Id).GetFields(BindingFlags.Public | BindingFlags.Static).Select(code => (int)code.GetValue(null)!);
+        var codes = typeof(SE_Id)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(code => (int)code.GetValue(null)!);
 
         var untested = codes.Where(code => !Cases.Any(row => row[0].Contains($" {code}")));
 
@@ -85,7 +87,9 @@ public sealed class EffectTests : ArenaTest
     private List<string> Outcome(string effect, string sceneText, bool withEffect)
     {
         Dictionary<string, string> scene = [];
-        foreach (var pair in sceneText.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=')))
+        foreach (
+            var pair in sceneText.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('='))
+        )
             scene[pair[0]] = pair[1];
         float[] Numbers(string key) => KazUtil.string_split_float(scene.GetValueOrDefault(key, ""));
         int Number(string key, int absent) => (int)Numbers(key).FirstOrDefault(absent);
@@ -95,7 +99,7 @@ public sealed class EffectTests : ArenaTest
         arena.Screen._sl_effect = Number("trial", 0);
         foreach (var (name, unit) in arena.Units)
         {
-            foreach (var (setting, set) in Settings)
+            foreach (var (setting, set) in UnitSettings)
                 Array.ForEach(Numbers($"{name}.{setting}"), value => set(unit, value));
             unit.die();
         }
@@ -137,7 +141,8 @@ public sealed class EffectTests : ArenaTest
                 unit._talent_skill = Arena.Skill(effects);
                 break;
             case "suit":
-                unit.get_suit_skills().Add(new() { effect_Id = (int)numbers[0], value = numbers.ElementAtOrDefault(1) });
+                unit.get_suit_skills()
+                    .Add(new() { effect_Id = (int)numbers[0], value = numbers.ElementAtOrDefault(1) });
                 break;
             case "buff":
                 unit.add_now_buff(Arena.Buff((int)numbers[0]));

@@ -10,7 +10,10 @@ public sealed class RandomBattleTests(ITestOutputHelper output) : GameTest
     [Fact]
     public void Random_battles_end_once_with_hit_points_in_bounds()
     {
-        var battles = int.TryParse(Environment.GetEnvironmentVariable("ORVANTA_BATTLES"), out var count) ? count : DefaultBattles;
+        var battles = int.TryParse(Environment.GetEnvironmentVariable("ORVANTA_BATTLES"), out var count)
+            ? count
+            : DefaultBattles;
+        Boot();
         App.Prefs.SetInt(PrefKey.BattleSpeed, 5);
         List<string> endless = [];
         for (var seed = 1; seed <= battles; seed++)

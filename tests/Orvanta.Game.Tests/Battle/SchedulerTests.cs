@@ -9,7 +9,13 @@ public sealed class SchedulerTests : ArenaTest
     [Theory]
     [InlineData(100, 100, 100, 100, "me pal foe foe2 -")]
     [InlineData(120, 99, 130, 130, "foe foe2 me - -")]
-    public void The_fullest_bar_acts_first_and_ties_go_by_place(float me, float pal, float foe, float foe2, string order)
+    public void The_fullest_bar_acts_first_and_ties_go_by_place(
+        float me,
+        float pal,
+        float foe,
+        float foe2,
+        string order
+    )
     {
         foreach (var (unit, bar) in arena.Units.Values.Zip([me, pal, foe, foe2]))
             unit.set_sp_value(bar);

@@ -31,7 +31,10 @@ public sealed class UnitTests : ArenaTest
         arena.Act(arena.Me);
 
         Assert.Empty(arena.Screen.get_monster_list());
-        Assert.All([arena.Me.get_shanghai_sum(), arena.Me.get_hp(), arena.Me.get_hp_max()], figure => Assert.Equal(int.MaxValue, figure));
+        Assert.All(
+            [arena.Me.get_shanghai_sum(), arena.Me.get_hp(), arena.Me.get_hp_max()],
+            figure => Assert.Equal(int.MaxValue, figure)
+        );
     }
 
     [Fact]

@@ -83,7 +83,7 @@ public sealed partial class BattleMonster
 
     private static MovieClip Clip(Effect_E e)
     {
-        var clip = Ui.Create<MovieClip>(Res.Url(e.name));
+        var clip = Ui.Create<MovieClip>(ArtUrl.Of(e.name));
         clip.Size = new Vector2(e.size_x, e.size_y);
         return clip;
     }

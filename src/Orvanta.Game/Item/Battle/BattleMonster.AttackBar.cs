@@ -7,8 +7,8 @@ public sealed partial class BattleMonster
 
     private double Bar
     {
-        get => _sp_bar?.Value ?? 0;
-        set => _sp_bar?.Value = value;
+        get => _sp_bar.Value;
+        set => _sp_bar.Value = value;
     }
 
     public float get_sp_value() => (float)Bar;

@@ -76,8 +76,7 @@ public sealed partial class BattleMonster
     public float get_shanbi() => hit_v + shanbi_compute();
 
     /// <summary>The speed factor.</summary>
-    public float get_sudu() =>
-        sudu_compute() + 1 - Skill_buff_E_Util.sudu_down(this) + Skill_buff_E_Util.up_sudu(this);
+    public float get_sudu() => sudu_compute() + 1 - Skill_buff_E_Util.sudu_down(this) + Skill_buff_E_Util.up_sudu(this);
 
     public float get_skill_rate() => skill_rate + skill_rate_compute();
 

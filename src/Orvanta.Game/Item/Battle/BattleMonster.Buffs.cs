@@ -44,7 +44,7 @@ public sealed partial class BattleMonster
             return;
         }
 
-        _buff_list.Add(Ui.Create<MonsterBuff>(MonsterBuff.URL)).set_item(b);
+        _buff_list.Add(Ui.Create<MonsterBuff>(MonsterBuff.LayoutUrl)).set_item(b);
         Passives.Apply(at_add_new_buff);
     }
 

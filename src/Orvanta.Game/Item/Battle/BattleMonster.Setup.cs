@@ -150,5 +150,6 @@ public sealed partial class BattleMonster
         ShowEntry();
     }
 
-    private void deputy_hatred_compute() => deputy_hatred = Math.Pow((double)att * ar * hp_base / 20, 0.33f) * hatred_rate;
+    private void deputy_hatred_compute() =>
+        deputy_hatred = Math.Pow((double)att * ar * hp_base / 20, 0.33f) * hatred_rate;
 }

@@ -1,9 +1,10 @@
 namespace Orvanta.Game;
 
 /// <summary>Shows what a won battle, a swept dungeon floor or a collected expedition has paid. It credits nothing itself.</summary>
+[BoundTo(LayoutUrl)]
 public sealed class Fight_success : XX_Component
 {
-    public const string URL = "ui://A_map/05_fight_success";
+    public const string LayoutUrl = "ui://A_map/05_fight_success";
 
     private Guaji? _guaji;
     private Map_E? _map;

@@ -1,9 +1,10 @@
 namespace Orvanta.Game;
 
 /// <summary>The icon of a live buff, with the actions that it still lasts.</summary>
+[BoundTo(LayoutUrl)]
 public sealed class MonsterBuff : Button
 {
-    public const string URL = "ui://A_battle/Button_buff";
+    public const string LayoutUrl = "ui://A_battle/Button_buff";
 
     private Buff _item = null!;
 
@@ -13,7 +14,7 @@ public sealed class MonsterBuff : Button
     {
         _item = buff;
         Text = $"{buff.num}";
-        Icon = Res.Url(Skill_buff_E_Array.Require(buff.id).icon);
+        Icon = ArtUrl.Of(Skill_buff_E_Array.Require(buff.id).icon);
     }
 
     public void set_num(int num)

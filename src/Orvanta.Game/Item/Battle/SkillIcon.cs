@@ -9,6 +9,6 @@ internal static class SkillIcon
             SkillId.IsMonsterPassive(skill.id) ? Skill_E_Util.get(skill.id, 1)?.skill_icon
             : SkillId.IsTalent(skill.id) ? Hero_E_Util.get_by_skill_id(skill.id)?.talent_skill_icon
             : Equipment_E_Util.get_by_skillId(skill.id)?.skill_icon;
-        return string.IsNullOrEmpty(icon) ? null : Res.Url(icon);
+        return string.IsNullOrEmpty(icon) ? null : ArtUrl.Of(icon);
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class A_Battle
 
         var panel = View.Child<Label>("node_boss_panel");
         panel.Text = $"Lv.{boss.lv} {boss.name}";
-        panel.Icon = Res.Url(Hero_E_Array.Require(boss.id).small_icon);
+        panel.Icon = ArtUrl.Of(Hero_E_Array.Require(boss.id).small_icon);
         foreach (var part in (Widget[])[panel, get_boss_skills(), get_boss_hp(), get_boss_sp(), get_boss_buffs()])
             part.Visible = true;
 

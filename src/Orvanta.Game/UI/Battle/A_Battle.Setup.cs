@@ -12,8 +12,24 @@ public sealed partial class A_Battle
     private const int TestPage = 7;
 
     // The slots that a side of 0 to 5 units takes, in the order in which they act on equal bars.
-    private static readonly int[][] HeroSlots = [[], [2], [4, 5], [1, 2, 3], [1, 3, 4, 5], [1, 2, 3, 4, 5]];
-    private static readonly int[][] MonsterSlots = [[], [9], [6, 7], [8, 9, 10], [6, 7, 8, 10], [6, 7, 8, 9, 10]];
+    private static readonly int[][] HeroSlots =
+    [
+        [],
+        [2],
+        [4, 5],
+        [1, 2, 3],
+        [1, 3, 4, 5],
+        [1, 2, 3, 4, 5],
+    ];
+    private static readonly int[][] MonsterSlots =
+    [
+        [],
+        [9],
+        [6, 7],
+        [8, 9, 10],
+        [6, 7, 8, 10],
+        [6, 7, 8, 9, 10],
+    ];
 
     private Map_E? _map;
     private Fuben_E? _fuben;
@@ -42,7 +58,7 @@ public sealed partial class A_Battle
         _hero_datas = heros;
         set_hero_num(heros.Count);
         if ((map?.mage ?? fuben?.bg ?? challege?.bg ?? sl?.bg) is { } background)
-            View.Child("icon_bg").Icon = Res.Url(background);
+            View.Child("icon_bg").Icon = ArtUrl.Of(background);
 
         if (map is not null)
         {
@@ -110,7 +126,7 @@ public sealed partial class A_Battle
 
         var button = View.Child("Button_sl");
         button.Visible = true;
-        button.Icon = Res.Url(effect.icon);
+        button.Icon = ArtUrl.Of(effect.icon);
         button.Text = effect.name;
         button.Click.Set(() => ShowTip(effect.name, effect.des));
     }

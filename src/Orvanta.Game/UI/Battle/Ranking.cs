@@ -28,7 +28,7 @@ internal sealed class Ranking
     {
         var score = _score(row.hero);
         item.Text = $"{score}";
-        item.Icon = Res.Url(row.icon);
+        item.Icon = ArtUrl.Of(row.icon);
         item.Child("text_name").Text = row.name;
         var bar = item.Child<ProgressBar>("Pro_score");
         bar.Max = _score(Leader);

@@ -7,7 +7,8 @@ public static partial class A_Battle_Skill
     private const int HastyRevivalSkill = 660008;
     private const int ShieldedRevivalSkill = 660036;
 
-    private static ReadOnlySpan<int> DeputyDebuffs => [BuffId.SpeedDown, BuffId.NoHealing, BuffId.ArmourDown, BuffId.HitDown];
+    private static ReadOnlySpan<int> DeputyDebuffs =>
+        [BuffId.SpeedDown, BuffId.NoHealing, BuffId.ArmourDown, BuffId.HitDown];
 
     /// <summary>Applies the effects of the deputy skill being cast.</summary>
     public static void deputy_skill()

@@ -4,7 +4,8 @@ namespace Orvanta.Game;
 public static partial class A_Battle_Skill
 {
     /// <summary>Whether the skill cannot be dodged.</summary>
-    public static bool skip_shanbi_compute_hero(Skill_E? skill) => new SkillEffects(skill).Any(skip_shanbi_compute_hero);
+    public static bool skip_shanbi_compute_hero(Skill_E? skill) =>
+        new SkillEffects(skill).Any(skip_shanbi_compute_hero);
 
     /// <summary>What the target's passives add to its dodge value against this actor.</summary>
     public static float shanbi_compute() => Target.Passives.Sum(shanbi_compute_target);

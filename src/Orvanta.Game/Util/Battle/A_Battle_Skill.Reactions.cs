@@ -38,7 +38,11 @@ public static partial class A_Battle_Skill
                 enemy.add_sp(values.N1);
         }
 
-        if (Target.Suffers(TrialEffect.Crippling) && Chance(TrialEffect.Strength(TrialEffect.Crippling)) && Target.IsAlive)
+        if (
+            Target.Suffers(TrialEffect.Crippling)
+            && Chance(TrialEffect.Strength(TrialEffect.Crippling))
+            && Target.IsAlive
+        )
             Target.reduce_hp(Target.get_hp() - 1, false);
     }
 

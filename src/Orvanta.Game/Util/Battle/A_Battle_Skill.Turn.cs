@@ -122,8 +122,25 @@ public static partial class A_Battle_Skill
     }
 
     private static ReadOnlySpan<int> TurnEndBuffs =>
-        [BuffId.AttackUp, BuffId.ArmourUp, BuffId.SpeedUp, BuffId.CritUp, BuffId.CritGuard, BuffId.NoDebuffs, BuffId.Regeneration];
+        [
+            BuffId.AttackUp,
+            BuffId.ArmourUp,
+            BuffId.SpeedUp,
+            BuffId.CritUp,
+            BuffId.CritGuard,
+            BuffId.NoDebuffs,
+            BuffId.Regeneration,
+        ];
 
     private static ReadOnlySpan<int> TurnEndDebuffs =>
-        [BuffId.Bleed, BuffId.Silence, BuffId.NoHealing, BuffId.AttackDown, BuffId.SpeedDown, BuffId.ArmourDown, BuffId.HitDown, BuffId.NoBuffs];
+        [
+            BuffId.Bleed,
+            BuffId.Silence,
+            BuffId.NoHealing,
+            BuffId.AttackDown,
+            BuffId.SpeedDown,
+            BuffId.ArmourDown,
+            BuffId.HitDown,
+            BuffId.NoBuffs,
+        ];
 }

@@ -100,7 +100,8 @@ public static partial class A_Battle_Util
         var revives =
             s1?.type == SkillType.Deputy
             && new SkillEffects(s1).Any(
-                (id, _) => id is SE_Id._se_30204 or SE_Id._se_30205 or SE_Id._se_30206 or SE_Id._se_30602 or SE_Id._se_30603
+                (id, _) =>
+                    id is SE_Id._se_30204 or SE_Id._se_30205 or SE_Id._se_30206 or SE_Id._se_30602 or SE_Id._se_30603
             );
         return revives && Battle.get_die_num() == 0 ? s2 : s1;
     }

@@ -17,10 +17,20 @@ public static partial class Map_E_Util
         else
             return;
 
-        var panel = Ui.Create<Fight_success>(Fight_success.URL);
+        var panel = Ui.Create<Fight_success>(Fight_success.LayoutUrl);
         if (map is not null)
             panel.Name = "05_fight_success"; // the tutorial finds it by name
-        panel.set_item(guaji, map, fuben, _hero_datas, payout.Exp, payout.Goods, payout.Runes, payout.Equipment, Math.Max(second, 0));
+        panel.set_item(
+            guaji,
+            map,
+            fuben,
+            _hero_datas,
+            payout.Exp,
+            payout.Goods,
+            payout.Runes,
+            payout.Equipment,
+            Math.Max(second, 0)
+        );
         GameScene.GetCurr()?.GetView().Add(panel);
         // WIRE(NewPlayer_Util): if (map is not null) NewPlayer_Util.doing_new(true);
         foreach (BagDrawing recipe in payout.Recipes)

@@ -1,6 +1,5 @@
 namespace Orvanta.Game;
 
-
 /// <summary>A battle unit, as far as the buff rules need to know it.</summary>
 public interface IBuffHolder
 {
