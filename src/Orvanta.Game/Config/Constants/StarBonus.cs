@@ -8,6 +8,7 @@ public static class StarBonus
     public const int Quality = 3;
     public const int Sockets = 4;
     public const int Gold = 5;
+    public const int FewerMaterials = 6;
     public const int NeverWhite = 7;
     public const int NeverGreen = 8;
     public const int NeverOneSocket = 9;

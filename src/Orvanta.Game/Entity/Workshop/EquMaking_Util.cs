@@ -17,6 +17,12 @@ public sealed partial class EquMaking_Util : Entity_Util<EquMaking>
     /// <summary>A bench's current or last job; null if it was never used.</summary>
     public EquMaking? get(int tai) => datas.Find(job => job.tai == tai);
 
+    /// <summary>The job that a bench still holds, finished or not; null when the bench is free.</summary>
+    public EquMaking? GetOpenJob(int tai) => get(tai) is { over: false } job ? job : null;
+
+    /// <summary>The seconds until a job is finished; 0 or less once it is.</summary>
+    public static int SecondsLeft(EquMaking job) => job.start_time + job.make_time - KazUtil.GetTime();
+
     /// <summary>Starts a job; false while the bench holds one that has not been collected.</summary>
     public bool add(int tai, int drawing_id, bool is_new)
     {
@@ -61,7 +67,7 @@ public sealed partial class EquMaking_Util : Entity_Util<EquMaking>
     /// <summary>The diamonds that finishing a job now costs.</summary>
     public int get_over_force_cost(EquMaking em)
     {
-        int secondsLeft = em.start_time + em.make_time - KazUtil.GetTime();
+        int secondsLeft = SecondsLeft(em);
         if (secondsLeft < 1)
             return 0;
         float cost = MathF.Pow((float)secondsLeft / KazUtil.SecondsPerMinute, RushCostExponent) + RushBaseCost;

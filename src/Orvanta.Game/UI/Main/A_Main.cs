@@ -1,9 +1,93 @@
 namespace Orvanta.Game;
 
-/// <summary>The main screen: the forge.</summary>
+/// <summary>The home screen: the forge. Every visit builds it afresh from the save.</summary>
 public sealed partial class A_Main : BaseScene
 {
+    private ListView _makings = null!;
+    private MainHead _head = null!;
+
     public override string GetPath() => "ui://A_main/0_main";
 
-    public override void Start() => SoundUtil.PlayBgm();
+    public override void Start()
+    {
+        _makings = View.Child<ListView>("ListView_equ_make");
+        _makings.ItemClick.Set(onClickItem);
+        SoundUtil.PlayBgm();
+
+        SetGM();
+        SetBag();
+        SetHeros();
+        SetMap();
+        SetHead();
+        SetPub();
+        SetBook();
+        SetResearch();
+        SetAltar();
+        SetAchievement();
+        refresh_task();
+        set_online_time();
+        SetShop();
+        SetFuben();
+        SetAct();
+        set_npc(1);
+        set_npc(2);
+        schedule_making();
+        set_monster_challege();
+        SetCompose();
+        ShowGates();
+        set_bat();
+        bat_move();
+
+        // WIRE(HttpUtil): HttpUtil.DoAction();
+        SetReset();
+    }
+
+    public override void InvokeSecond()
+    {
+        schedule_making();
+        schedule_online_time();
+    }
+
+    /// <summary>Draws the banner of the current novice task, or hides it once the chain is done.</summary>
+    public void refresh_task()
+    {
+        var reward = View.Child<Button>("Button_reward");
+        var banner = View.Child<Button>("task_label");
+        var task = New_tk_E_Util.get_task_now();
+        reward.Visible = banner.Visible = task is not null;
+        if (task is null)
+            return;
+
+        bool done = New_tk_E_Util.is_over(task);
+        reward.SetPage(done);
+        reward.Child("text_num").Text = $"{task.num}";
+        reward.Icon = KazUtil.ResUrl(Goods_E_Array.Require(task.id).icon);
+        reward.Click.Set(() => View.Add(Ui.Create(New_task_Frame.LayoutUrl)));
+
+        banner.Text = task.task;
+        banner.SetPage(done);
+        banner.Click.Set(() => TapTask(task));
+    }
+
+    private void TapTask(New_tk_E task)
+    {
+        if (!New_tk_E_Util.is_over(task))
+            New_task_Frame.set_target_scene(task);
+        else if (New_tk_E_Util.get_reward(task))
+            refresh_task();
+    }
+
+    private void SetHead()
+    {
+        _head = View.Child<MainHead>("node_player");
+        _head.reset_lv();
+        _head.Click.Set(() => View.Add(Ui.Create(HeadMsg.LayoutUrl)));
+    }
+
+    private void SetReset()
+    {
+        // The purchases come back with their prestige, which the badge shows.
+        CarriedPurchases.Restore();
+        _head.reset_lv();
+    }
 }

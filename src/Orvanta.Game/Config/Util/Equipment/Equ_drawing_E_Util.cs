@@ -3,6 +3,9 @@ namespace Orvanta.Game;
 /// <summary>Finds recipes, and the bonuses that their stars have earned.</summary>
 public static class Equ_drawing_E_Util
 {
+    /// <summary>The best quality, and the most sockets.</summary>
+    private const int BestRoll = 6;
+
     private static RowIndex<int, Equ_drawing_E> ByEquipment => field ??= new(recipe => recipe.equ_id);
 
     public static Equ_drawing_E? get_by_equId(int equ_id) => ByEquipment.First(equ_id);
@@ -50,4 +53,21 @@ public static class Equ_drawing_E_Util
     public static bool is_color_plus_1(Equ_drawing_E d, int star) => has_star_skill(d, star, StarBonus.QualityPlusOne);
 
     public static bool is_kong_plus_1(Equ_drawing_E d, int star) => has_star_skill(d, star, StarBonus.SocketPlusOne);
+
+    /// <summary>A rolled quality, raised by the bonuses that the stars reach.</summary>
+    public static int ImproveColor(Equ_drawing_E d, int star, int color) =>
+        Improve(color, is_not_white(d, star), is_not_green(d, star), is_color_plus_1(d, star));
+
+    /// <summary>A rolled number of sockets, raised by the bonuses that the stars reach.</summary>
+    public static int ImproveSockets(Equ_drawing_E d, int star, int sockets) =>
+        Improve(sockets, is_not_kong_1(d, star), is_not_kong_2(d, star), is_kong_plus_1(d, star));
+
+    private static int Improve(int roll, bool atLeastTwo, bool atLeastThree, bool plusOne)
+    {
+        if (atLeastThree)
+            roll = Math.Max(roll, 3);
+        else if (atLeastTwo)
+            roll = Math.Max(roll, 2);
+        return plusOne ? Math.Min(roll + 1, BestRoll) : roll;
+    }
 }

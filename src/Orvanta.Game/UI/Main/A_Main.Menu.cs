@@ -1,0 +1,103 @@
+namespace Orvanta.Game;
+
+// The buttons that lead to the other screens. Their red dots are read once, when the screen starts.
+public sealed partial class A_Main
+{
+    /// <summary>The buttons that wear a padlock below a player level.</summary>
+    private readonly List<(Button Button, int OpenLevel)> _gates = [];
+
+    private void SetGM()
+    {
+        View.Child("Button_09").Visible = C_GM.IsGM();
+        // WIRE(C_GM): Link<C_GM>("Button_09");
+    }
+
+    private void SetBag()
+    {
+        // WIRE(B_01_bag): Link<B_01_bag>("Button_01");
+    }
+
+    private void SetHeros()
+    {
+        // WIRE(B_02_hero): Link<B_02_hero>("Button_02");
+    }
+
+    private void SetMap()
+    {
+        // WIRE(A_Map): Link<A_Map>("Button_change");
+    }
+
+    private void SetPub()
+    {
+        // WIRE(B_08_pub): Link<B_08_pub>("Button_08", B_08_pub.is_can_unlock() || B_08_pub.is_new_worker_red() || B_08_pub.is_not_full(), Feature.Pub);
+    }
+
+    private void SetBook()
+    {
+        // WIRE(B_04_handbook): Link<B_04_handbook>("Button_04", B_04_handbook.is_drawing_list_can_get() || B_04_handbook.is_hero_list_can_get() || B_04_handbook.is_su_list_can_get(), Feature.Handbook);
+    }
+
+    private void SetResearch()
+    {
+        // WIRE(B_15_research): Link<B_15_research>("Button_11", B_15_research.is_red(), Feature.Research);
+    }
+
+    private void SetAltar()
+    {
+        // WIRE(B_03_altar): Link<B_03_altar>("Button_03", B_03_altar.is_has_yaoshi());
+    }
+
+    private void SetAchievement()
+    {
+        // WIRE(B_05_achievement): Link<B_05_achievement>("Button_05", B_05_achievement.is_can_get(), Feature.Achievements);
+    }
+
+    private void SetShop()
+    {
+        // WIRE(B_06_shopping): Link<B_06_shopping>("Button_06", B_06_shopping.is_can_unlock() || B_06_shopping.is_has_free(), Feature.Shop);
+    }
+
+    private void SetFuben()
+    {
+        // WIRE(B_13_fuben): Link<B_13_fuben>("Button_10", B_13_fuben.get_is_unlock_red(), Feature.Dungeons);
+    }
+
+    private void SetCompose()
+    {
+        // WIRE(B_07_compose): Link<B_07_compose>("Button_07", B_07_compose.is_new_work_red(), Feature.Compose);
+    }
+
+    private void SetAct()
+    {
+        // WIRE(B_11_recharge): Link<B_11_recharge>("ListView_act/recharge", B_11_recharge.is_can_buy_vip_gift());
+
+        // WIRE(B_12_activity): Link<B_12_activity>("ListView_act/activity", B_12_activity.is_can_get());
+
+        // WIRE(B_16_act): Link<B_16_act>("ListView_act/weekly", B_16_act.is_red());
+    }
+
+    /// <summary>Makes a button lead to a screen, from the player level at which the feature opens.</summary>
+    private void Link<TScene>(string path, bool dot = false, int? feature = null)
+        where TScene : BaseScene, new()
+    {
+        var button = View.Child<Button>(path);
+        button.SetPage(dot);
+        int openLevel = feature is { } id ? NewPlayer_Util.get_open_lv(id) : 0;
+        if (feature is not null)
+            _gates.Add((button, openLevel));
+
+        button.Click.Set(() =>
+        {
+            if (Money_Util.inst.GetLevel() < openLevel)
+                KazUtil.show_msg_tips($"{openLevel}级开启（制作装备能提高玩家等级）");
+            else
+                GameScene.LoadScene<TScene>();
+        });
+    }
+
+    private void ShowGates()
+    {
+        foreach (var (button, openLevel) in _gates)
+            button.SetPage(Money_Util.inst.GetLevel() < openLevel, "lock");
+    }
+}
