@@ -3,8 +3,6 @@ namespace Orvanta.Game;
 // The modal windows that every screen shares.
 public static partial class KazUtil
 {
-    private const int LimitedByPlayerLevel = 1;
-
     /// <summary>Asks before going on.</summary>
     public static Window show_comfirm_window(string msg, Action? callback) =>
         OfferChoice(ShowQuestion(msg, isMessage: false), callback);
@@ -27,7 +25,7 @@ public static partial class KazUtil
     /// <summary>Whether the player's level allows a facility level; says why when it does not.</summary>
     public static bool can_unlock_msg(Building_up_E be)
     {
-        if (be.limit_type != LimitedByPlayerLevel || Money_Util.inst.GetLevel() >= be.limit_value)
+        if (be.limit_type != LimitType.PlayerLevel || Money_Util.inst.GetLevel() >= be.limit_value)
             return true;
         show_msg_tips($"需要达到{be.limit_value}级才能解锁");
         return false;

@@ -30,7 +30,9 @@ public sealed class MainHead : Button
         _lv_bar.Value = gained * 100.0 / needed;
 
         _sw_bar.Child("text").Text = Vip_lv_E_Util.get_vip_name();
-        _sw_bar.Value = Vip_lv_E_Util.get_next_vip() is { } next ? Money_Util.inst.GetPrestige() * 100f / next.prestige : 100;
+        _sw_bar.Value = Vip_lv_E_Util.get_next_vip() is { } next
+            ? Money_Util.inst.GetPrestige() * 100f / next.prestige
+            : 100;
     }
 
     protected override void OnConstructed()

@@ -44,7 +44,7 @@ public sealed class New_task_Frame : XX_Component
         Child("text_msg").Text = item.des;
         Child("text_req").Text = item.task;
         Child<TextField>("text_goods").SetVar("name", goods.name).SetVar("num", item.num);
-        Child("icon").Icon = KazUtil.ResUrl(goods.icon);
+        Child("icon").Icon = ArtUrl.Of(goods.icon);
 
         bool done = New_tk_E_Util.is_over(item);
         Child("Button_02").Enabled = done;

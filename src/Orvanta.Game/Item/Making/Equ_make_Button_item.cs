@@ -37,7 +37,7 @@ public sealed class Equ_make_Button_item : Button
         _text_name.Text = _draw.equ_name;
         _text_time.Text = KazUtil.time_format_cn(seconds);
         SetPage(seconds <= 0, "instant");
-        Icon = KazUtil.ResUrl(_draw.equ_icon);
+        Icon = ArtUrl.Of(_draw.equ_icon);
 
         create_mat();
         create_star_skill();

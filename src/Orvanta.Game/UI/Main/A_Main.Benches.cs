@@ -58,7 +58,7 @@ public sealed partial class A_Main
         var recipe = Equ_drawing_E_Array.Require(job.drawing_id);
         var bar = tile.Child<ProgressBar>("ProgressBar");
         int left = EquMaking_Util.SecondsLeft(job);
-        tile.Icon = KazUtil.ResUrl(recipe.equ_icon);
+        tile.Icon = ArtUrl.Of(recipe.equ_icon);
         tile.SetPage(left <= 0);
         if (left <= 0)
         {
@@ -127,7 +127,7 @@ public sealed partial class A_Main
     {
         int cost = EquMaking_Util.inst.get_over_force_cost(job);
         var content = Ui.Create<Label>(FinishEarlyUrl);
-        content.Icon = KazUtil.ResUrl(Equ_drawing_E_Array.Require(job.drawing_id).equ_icon);
+        content.Icon = ArtUrl.Of(Equ_drawing_E_Array.Require(job.drawing_id).equ_icon);
         content.Child("node_res/title").Text = $"{cost}";
 
         var window = Ui.Root.ShowModal(content);
@@ -145,7 +145,7 @@ public sealed partial class A_Main
         void WatchAd()
         {
             window.Hide();
-            AdUtil.ShowAd(() => making_over(job.tai));
+            // WIRE(AdUtil): AdUtil.ShowAd(() => making_over(job.tai));
         }
     }
 

@@ -29,7 +29,7 @@ public sealed partial class A_Main
 
         string? suit = Skill_suit_E_Array.GetByKey(piece.skill_suit)?.name;
         KazUtil.show_msg_tips($"获得装备【{equipment.name}】{suit}({sockets}孔)", KazUtil.get_color(color));
-        KazUtil.play_music(16);
+        KazUtil.play_music(SoundId.PieceCollected);
         PlayOverEffect(tai, equipment.equ_icon, color);
 
         BagDaily_Util.inst.add(DailyTask.MakeEquipment);
@@ -46,7 +46,7 @@ public sealed partial class A_Main
     private void GrantExp(int tai, int exp)
     {
         Money_Util.inst.AddExp(exp);
-        var label = View.Child<Label>($"Label_0{tai + 1}");
+        var label = GetView().Child<Label>($"Label_0{tai + 1}");
         label.Child<TextField>("title").SetVar("exp", exp);
         label.GetTransition("show").Play();
 
@@ -76,14 +76,14 @@ public sealed partial class A_Main
     {
         var effect = Ui.Create<Component>(CollectEffectUrl);
         effect.SetPage(color - 1);
-        effect.Child("icon").Icon = KazUtil.ResUrl(icon);
+        effect.Child("icon").Icon = ArtUrl.Of(icon);
 
         var flight = effect.GetTransition("show_01");
         var toBench = new Vector2(index * BenchPitch, 0);
         flight.SetStart("start_pos_g", effect.Child("comb").Position + toBench);
         flight.SetStart("start_pos_i", effect.Child("icon").Position + toBench);
         flight.SetStart("start_pos_p", effect.Child("pic_01").Position + toBench);
-        View.Add(effect);
+        GetView().Add(effect);
         flight.Play(effect.Dispose);
     }
 }

@@ -11,14 +11,14 @@ public sealed partial class A_Main
     /// <summary>Read from the clock rather than counted, so that it stays true across a sleep.</summary>
     private static int _online_time => OnLine_E_Util.GetSecondsLeft();
 
-    private Label BatSky => View.Child<Label>("Label_bat_move");
+    private Label BatSky => GetView().Child<Label>("Label_bat_move");
 
     /// <summary>Today's next bat; null once all have been caught.</summary>
     private static Move_bat_E? NextBat => Move_bat_E_Array.GetByKey(Sys_Util.inst.GetBatCount() + 1);
 
     private void set_online_time()
     {
-        _online_node = View.Child<Component>("node_onLine");
+        _online_node = GetView().Child<Component>("node_onLine");
         _online_reward = _online_node.Child<Button>("Button");
         set_online_reward();
         _online_reward.Click.Set(() =>
@@ -33,7 +33,7 @@ public sealed partial class A_Main
         if (OnLine_E_Util.random_reward() is { } reward)
         {
             _online_reward.Text = $"{reward.num}";
-            _online_reward.Icon = KazUtil.ResUrl(Goods_E_Array.Require(reward.id).icon);
+            _online_reward.Icon = ArtUrl.Of(Goods_E_Array.Require(reward.id).icon);
         }
         ShowOnlineTime();
     }
@@ -66,7 +66,7 @@ public sealed partial class A_Main
     private void WatchBatAd()
     {
         if (NextBat is { } bat)
-            AdUtil.ShowAd(() => CatchBat(bat));
+            CatchBat(bat); // WIRE(AdUtil): AdUtil.ShowAd(() => CatchBat(bat)); in place of this call
     }
 
     private void CatchBat(Move_bat_E bat)

@@ -8,7 +8,7 @@ public sealed partial class A_Main
 
     private void SetGM()
     {
-        View.Child("Button_09").Visible = C_GM.IsGM();
+        GetView().Child("Button_09").Visible = C_GM.IsGM();
         // WIRE(C_GM): Link<C_GM>("Button_09");
     }
 
@@ -80,9 +80,10 @@ public sealed partial class A_Main
     private void Link<TScene>(string path, bool dot = false, int? feature = null)
         where TScene : BaseScene, new()
     {
-        var button = View.Child<Button>(path);
+        var button = GetView().Child<Button>(path);
         button.SetPage(dot);
-        int openLevel = feature is { } id ? NewPlayer_Util.get_open_lv(id) : 0;
+        // WIRE(NewPlayer_Util): int openLevel = feature is { } id ? NewPlayer_Util.get_open_lv(id) : 0;
+        int openLevel = New_grove_Array.Find(step => step.id == feature)?.value ?? 0;
         if (feature is not null)
             _gates.Add((button, openLevel));
 

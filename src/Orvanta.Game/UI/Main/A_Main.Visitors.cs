@@ -14,14 +14,14 @@ public sealed partial class A_Main
         int away = met ? Math.Max(Buy_equ_E_Util.get_npc_show_time(npc) - KazUtil.GetTime(), 0) : 0;
         (npc == 1 ? ref _npc_1_time : ref _npc_2_time) = away;
 
-        var node = View.Child<Button>($"node_iin_0{npc}");
+        var node = GetView().Child<Button>($"node_iin_0{npc}");
         node.Visible = met && away == 0;
         if (!node.Visible)
             return;
 
         ShowFigure(node, $"npc_0{npc}");
         var wanted = Equ_drawing_E_Array.Require(Buy_equ_E_Util.get_random_drawing(npc));
-        node.Child("node").Icon = KazUtil.ResUrl(wanted.equ_icon);
+        node.Child("node").Icon = ArtUrl.Of(wanted.equ_icon);
         // WIRE(Npc_Frame): node.Click.Set(() => GameScene.LoadScene<Npc_Frame>().set_item(npc));
     }
 
@@ -37,7 +37,7 @@ public sealed partial class A_Main
     {
         foreach (int group in Monster_challege_E_Util.get_by_me_level())
         {
-            var node = View.Child<Button>($"node_out_0{group}");
+            var node = GetView().Child<Button>($"node_out_0{group}");
             var monster = Monster_challege_E_Util.is_show(group)
                 ? Monster_E_Array.GetByKey(Monster_challege_E_Util.get_random_monster(group))
                 : null;
@@ -52,5 +52,5 @@ public sealed partial class A_Main
 
     /// <summary>A visitor is its figure and the shadow that the figure casts.</summary>
     private static void ShowFigure(Button node, string figure) =>
-        node.Icon = node.Child("icon_mo").Icon = KazUtil.ResUrl(figure);
+        node.Icon = node.Child("icon_mo").Icon = ArtUrl.Of(figure);
 }

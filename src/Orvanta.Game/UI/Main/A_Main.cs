@@ -10,7 +10,7 @@ public sealed partial class A_Main : BaseScene
 
     public override void Start()
     {
-        _makings = View.Child<ListView>("ListView_equ_make");
+        _makings = GetView().Child<ListView>("ListView_equ_make");
         _makings.ItemClick.Set(onClickItem);
         SoundUtil.PlayBgm();
 
@@ -51,8 +51,8 @@ public sealed partial class A_Main : BaseScene
     /// <summary>Draws the banner of the current novice task, or hides it once the chain is done.</summary>
     public void refresh_task()
     {
-        var reward = View.Child<Button>("Button_reward");
-        var banner = View.Child<Button>("task_label");
+        var reward = GetView().Child<Button>("Button_reward");
+        var banner = GetView().Child<Button>("task_label");
         var task = New_tk_E_Util.get_task_now();
         reward.Visible = banner.Visible = task is not null;
         if (task is null)
@@ -61,8 +61,8 @@ public sealed partial class A_Main : BaseScene
         bool done = New_tk_E_Util.is_over(task);
         reward.SetPage(done);
         reward.Child("text_num").Text = $"{task.num}";
-        reward.Icon = KazUtil.ResUrl(Goods_E_Array.Require(task.id).icon);
-        reward.Click.Set(() => View.Add(Ui.Create(New_task_Frame.LayoutUrl)));
+        reward.Icon = ArtUrl.Of(Goods_E_Array.Require(task.id).icon);
+        reward.Click.Set(() => GetView().Add(Ui.Create(New_task_Frame.LayoutUrl)));
 
         banner.Text = task.task;
         banner.SetPage(done);
@@ -79,9 +79,9 @@ public sealed partial class A_Main : BaseScene
 
     private void SetHead()
     {
-        _head = View.Child<MainHead>("node_player");
+        _head = GetView().Child<MainHead>("node_player");
         _head.reset_lv();
-        _head.Click.Set(() => View.Add(Ui.Create(HeadMsg.LayoutUrl)));
+        _head.Click.Set(() => GetView().Add(Ui.Create(HeadMsg.LayoutUrl)));
     }
 
     private void SetReset()

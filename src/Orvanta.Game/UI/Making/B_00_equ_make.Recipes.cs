@@ -25,7 +25,9 @@ public sealed partial class B_00_equ_make
         {
             var saving = KazUtil.string_split_int(skill_value);
             var (goods, count) = (Goods_E_Array.Require(saving[0]), saving[1]);
-            skills.Add(new(id, $"材料【{goods.name}】减少{count}", KazUtil.ResUrl(goods.icon), not_grayed, goods.key, count));
+            skills.Add(
+                new(id, $"材料【{goods.name}】减少{count}", ArtUrl.Of(goods.icon), not_grayed, goods.key, count)
+            );
         }
         else if (id != 0)
         {
@@ -50,6 +52,6 @@ public sealed partial class B_00_equ_make
 
         var goods = Goods_E_Array.Require(id);
         int saved = skills.Find(skill => skill.not_grayed && skill.reduce_id == id)?.reduce_num ?? 0;
-        mats.Add(new(id, num - saved, goods.name, KazUtil.ResUrl(goods.icon), goods.colour));
+        mats.Add(new(id, num - saved, goods.name, ArtUrl.Of(goods.icon), goods.colour));
     }
 }

@@ -26,10 +26,10 @@ public sealed partial class B_00_equ_make
 
     private void set_tai()
     {
-        View.Child("Label_title").Text = $"制作台[{tai_index + 1}]";
-        _tech_up = View.Child<Button>("ListView_up/tech");
-        _mas_up = View.Child<Button>("ListView_up/mas");
-        _skill_up = View.Child<Button>("ListView_up/skill");
+        GetView().Child("Label_title").Text = $"制作台[{tai_index + 1}]";
+        _tech_up = GetView().Child<Button>("ListView_up/tech");
+        _mas_up = GetView().Child<Button>("ListView_up/mas");
+        _skill_up = GetView().Child<Button>("ListView_up/skill");
         create_tech_btn();
         create_mas_btn();
         create_skill_btn();

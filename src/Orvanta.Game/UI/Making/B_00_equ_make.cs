@@ -19,13 +19,13 @@ public sealed partial class B_00_equ_make : BaseScene
 
     public override void Start()
     {
-        _equ_can_make_list = View.Child<ListView>("ListView_drawing");
+        _equ_can_make_list = GetView().Child<ListView>("ListView_drawing");
         _equ_can_make_list.SetVirtual();
         _equ_can_make_list.ItemRenderer = renderEquMakeList;
         ListRecipes();
-        View.Child<ListView>("ListView_choose").ItemClick.Set(onEquPosClick);
+        GetView().Child<ListView>("ListView_choose").ItemClick.Set(onEquPosClick);
 
-        _mat_now = View.Child<ListView>("n16");
+        _mat_now = GetView().Child<ListView>("n16");
         create_mat_now();
         set_research_equ_count();
         set_tai();
@@ -52,7 +52,7 @@ public sealed partial class B_00_equ_make : BaseScene
     public void set_research_equ_count()
     {
         int allowance = (int)Research_Util.inst.get_active_value(ResearchKey.FreeCrafts);
-        var counter = View.Child<TextField>("text_com");
+        var counter = GetView().Child<TextField>("text_com");
         counter.Visible = allowance > 0;
         counter.SetVar("num1", Research_Util.inst.get_research_equ_count()).SetVar("num2", allowance);
     }
@@ -63,17 +63,19 @@ public sealed partial class B_00_equ_make : BaseScene
 
     private void create_mat_now()
     {
-        var held = BagGoods_Util.inst.GetDatas().Where(stack => stack is { num: > 0, goods_id: >= GoodsId.FirstMaterial });
+        var held = BagGoods_Util
+            .inst.GetDatas()
+            .Where(stack => stack is { num: > 0, goods_id: >= GoodsId.FirstMaterial });
         _mat_now.Show(
             [.. held],
             (Button entry, BagGoods stack) =>
             {
                 entry.Text = $"{stack.num}";
-                entry.Icon = KazUtil.ResUrl(Goods_E_Array.Require(stack.goods_id).icon);
+                entry.Icon = ArtUrl.Of(Goods_E_Array.Require(stack.goods_id).icon);
                 entry.Data = stack.goods_id;
             }
         );
-        View.SetPage(_mat_now.ItemCount == 0, "no_materials");
+        GetView().SetPage(_mat_now.ItemCount == 0, "no_materials");
     }
 
     private void onEquPosClick(ClickEvent click)
@@ -100,7 +102,7 @@ public sealed partial class B_00_equ_make : BaseScene
         }
 
         RefreshVirtualList();
-        View.SetPage(_make_datas.Count == 0, "no_recipes");
+        GetView().SetPage(_make_datas.Count == 0, "no_recipes");
     }
 
     private void RefreshVirtualList() => _equ_can_make_list.ItemCount = _make_datas.Count;
