@@ -11,7 +11,7 @@ public static class ServiceOptions
     public static readonly Option<int> PublisherVerdict = Option.Number(
         "publisher-verdict",
         "what the publisher's stand-in answers (500 lets the player in)",
-        500
+        Verdict.MayPlay
     );
     public static readonly Option<string> PublisherClientId = Option.Text(
         "publisher-client-id",

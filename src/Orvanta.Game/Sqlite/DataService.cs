@@ -16,6 +16,8 @@ public static partial class DataService
     /// <summary>Whether the save can be played on: false until its tables are loaded, and during a reset.</summary>
     public static bool IsOpen { get; internal set; }
 
+    public static bool HasUncommittedWrites => _connection is { IsInTransaction: true };
+
     private static string SavePath { get; set; } = "";
 
     public static void Init() => InitDataService(FileName);

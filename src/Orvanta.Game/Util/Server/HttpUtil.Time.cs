@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Orvanta.Game;
+
+// The network time, which sets the game clock and opens the boot's time gate.
+public sealed partial class HttpUtil
+{
+    private static readonly string[] TimeFormats =
+    [
+        "yyyy-M-d H:m:s.FFFFFFFK",
+        "yyyy/M/d H:m:s.FFFFFFFK",
+        "yyyy-M-d'T'H:m:s.FFFFFFFK",
+    ];
+
+    private static string? TimeServiceAddress => App.Settings.Get(ServiceOptions.TimeService)?.AbsoluteUri;
+
+    /// <summary>Asks the game server for the time.</summary>
+    public static void NetworkTime_1() => AddRequest(ServerCommand.Time, null, result => SetClock(result.msg));
+
+    /// <summary>Asks the fall-back time service, if there is one.</summary>
+    public static void NetworkTime()
+    {
+        if (TimeServiceAddress is { } address)
+            AddRequest(address, null, result => SetClock(result.TextOf("sysTime2")));
+    }
+
+    private static void SetClock(string text)
+    {
+        // The wall clock counts as it is written, whatever zone the text may name.
+        const DateTimeStyles AsWritten = DateTimeStyles.AssumeUniversal | DateTimeStyles.AllowWhiteSpaces;
+        var wallClock = DateTimeOffset.ParseExact(text, TimeFormats, CultureInfo.InvariantCulture, AsWritten).DateTime;
+        int time = KazUtil.GetTime(wallClock);
+        if (time is < 0 or int.MaxValue)
+            throw new FormatException($"The game clock cannot hold the time {text}.");
+        KazUtil.SetTime(time);
+        LoadingUI.time_ok = true;
+    }
+}
