@@ -13,6 +13,7 @@ public static class OrvantaGame
         var stage = runtime.Add(new Stage(DesignSize, runtime.Resources));
         runtime.Add(new GameScene());
         runtime.Add(new SoundUtil());
+        runtime.Add(new HttpUtil());
         return stage;
     }
 }

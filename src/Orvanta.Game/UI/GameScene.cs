@@ -34,7 +34,8 @@ public sealed partial class GameScene : Behaviour
         scene.SetCloseTitle();
         scene.SetResTitle();
         scene.Start();
-        // WIRE(NewPlayer_Util): if (scene is not LoadingUI) NewPlayer_Util.doing_new(false);
+        if (scene is not LoadingUI)
+            NewPlayer_Util.doing_new(false);
         if (scene is A_Main)
             inst.update_power();
         return scene;

@@ -42,6 +42,6 @@ public sealed partial class Money_Util
         KazUtil.play_music(SoundId.LevelUp);
         Worker_E_Util.play_new_worker(Worker_E_Util.get_by_lv(GetLevel()));
         AddPowerForce(LevelUpStamina);
-        // WIRE(NewPlayer_Util): NewPlayer_Util.doing_new(false);
+        NewPlayer_Util.doing_new(false);
     }
 }

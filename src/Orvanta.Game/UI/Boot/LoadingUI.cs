@@ -1,31 +1,87 @@
 namespace Orvanta.Game;
 
-/// <summary>The boot screen.</summary>
-public sealed class LoadingUI : BaseScene
+/// <summary>
+/// The boot screen. Once the publisher approves it runs one start-up step a frame, and when they are done and the
+/// time is known it opens the main screen. Both gates stay open for the run, so a progress reset waits for neither.
+/// </summary>
+public sealed partial class LoadingUI : BaseScene
 {
+    public const string version = "1.1.5";
+
+    private const string LoginUrl = "ui://0_loading/Label_login";
+
+    private ProgressBar _bar = null!;
+    private Component? loginCom;
+    private int max;
+    private bool isStart;
+
+    /// <summary>The approval gate. Opening it takes the login overlay away.</summary>
+    public static bool anti_ok
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                GameScene.GetCurrScene<LoadingUI>()?.loginCom?.Dispose();
+        }
+    }
+
+    /// <summary>The time gate: a time answer has set the game clock.</summary>
     public static bool time_ok { get; set; }
 
     public override string GetPath() => "ui://0_loading/Component_loading";
 
-    public override void Start() { }
+    public override void Start()
+    {
+        Log.Info(App.PersistentDataPath);
+        App.Runtime.KeepScreenAwake = true;
+        PublisherUtil.Init();
+        ShowLogin();
+        AdUtil.Init();
+        Help_E_Array.Init();
+        HttpUtil.NetworkTime_1();
 
-    // WIRE(LoadingUI): the real queues, gates and progress bar replace this.
+        var view = GetView();
+        view.Child<TextField>("text_id").SetVar("player_id", App.Prefs.GetString(PrefKey.UserCode));
+        view.Child("text_id").Visible = App.Prefs.HasKey(PrefKey.UserCode);
+        view.Child<TextField>("text_edition").SetVar("edition", version);
+        view.Child("text_tip").Text = Help_E_Util.get_random();
+        _bar = view.Child<ProgressBar>("ProgressBar");
+        FillQueues();
+        max = StepsLeft;
+        ShowProgress();
+        isStart = true;
+    }
+
     public override void Update()
     {
-        KazUtil.SetTime(KazUtil.GetTime(App.Clock.Now));
-        time_ok = true;
-        var steps = new Queue<Action>();
-        ConfigInit.Init(steps);
-        foreach (var step in steps)
-            step();
-        Building_up_E_Util.Init();
-        Skill_E_Util.Init();
-        Sl_E_Util.Init();
-        Buy_equ_E_Util.Init();
-        New_tk_E_Util.Init();
-        DataService.Init();
-        KazUtil.InitTableAll();
+        if (!isStart || !anti_ok)
+            return;
+        RunNextStep();
+        ShowProgress();
+        if (StepsLeft > 0 || !time_ok)
+            return;
         SoundUtil.Init();
         GameScene.LoadScene<A_Main>();
+    }
+
+    /// <summary>Covers the screen until approval. The overlay comes first, since a verdict may be given at once.</summary>
+    public void ShowLogin()
+    {
+        loginCom = Ui.Root.Add(Ui.Create<Component>(LoginUrl));
+        loginCom.MakeFullScreen();
+        loginCom.Child("Button").Click.Set(PublisherUtil.Startup_AntiAddiction);
+        if (PublisherUtil.IsAvailable)
+            PublisherUtil.Startup_AntiAddiction();
+        else
+            anti_ok = true;
+    }
+
+    private void ShowProgress()
+    {
+        float percent = (max - StepsLeft) * 100f / max;
+        _bar.Child<TextField>("txt").SetVar("v", (int)MathF.Round(percent, MidpointRounding.ToEven));
+        _bar.Value = percent;
     }
 }
