@@ -49,7 +49,7 @@ public sealed partial class A_Battle
         var panel = Ui.Root.Add(Ui.Create<Component>("ui://A_map/06_fight_fail"));
         panel.MakeFullScreen();
         panel.Child("pic_di").Click.Set(quit);
-        // WIRE(KazUtil.QQ_Group): panel.Child("Label").Click.Set(() => KazUtil.QQ_Group(KazUtil.random1(0.5f) ? 1 : 2));
+        panel.Child("Label").Click.Set(() => KazUtil.QQ_Group(KazUtil.random1(0.5f) ? 1 : 2));
     }
 
     private void Win()

@@ -23,7 +23,7 @@ public sealed partial class A_Battle
     private void SetUpToolbar()
     {
         SetSpeed(App.Prefs.GetInt(PrefKey.BattleSpeed, 1));
-        // WIRE(NewPlayer_Util): Toolbar.Visible = !NewPlayer_Util.is_new();
+        Toolbar.Visible = !NewPlayer_Util.is_new();
         Toolbar.Children[0].Click.Set(CycleSpeed);
         Toolbar.Children[1].Click.Set(AskToQuit);
         Toolbar.Children[2].Click.Set(Pause);

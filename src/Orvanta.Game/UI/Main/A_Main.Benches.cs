@@ -145,7 +145,7 @@ public sealed partial class A_Main
         void WatchAd()
         {
             window.Hide();
-            // WIRE(AdUtil): AdUtil.ShowAd(() => making_over(job.tai));
+            AdUtil.ShowAd(() => making_over(job.tai));
         }
     }
 

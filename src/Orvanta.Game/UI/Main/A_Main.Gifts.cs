@@ -66,7 +66,7 @@ public sealed partial class A_Main
     private void WatchBatAd()
     {
         if (NextBat is { } bat)
-            CatchBat(bat); // WIRE(AdUtil): AdUtil.ShowAd(() => CatchBat(bat)); in place of this call
+            AdUtil.ShowAd(() => CatchBat(bat));
     }
 
     private void CatchBat(Move_bat_E bat)

@@ -82,8 +82,7 @@ public sealed partial class A_Main
     {
         var button = GetView().Child<Button>(path);
         button.SetPage(dot);
-        // WIRE(NewPlayer_Util): int openLevel = feature is { } id ? NewPlayer_Util.get_open_lv(id) : 0;
-        int openLevel = New_grove_Array.Find(step => step.id == feature)?.value ?? 0;
+        int openLevel = feature is { } id ? NewPlayer_Util.get_open_lv(id) : 0;
         if (feature is not null)
             _gates.Add((button, openLevel));
 

@@ -38,7 +38,7 @@ public sealed partial class A_Main : BaseScene
         set_bat();
         bat_move();
 
-        // WIRE(HttpUtil): HttpUtil.DoAction();
+        HttpUtil.DoAction();
         SetReset();
     }
 

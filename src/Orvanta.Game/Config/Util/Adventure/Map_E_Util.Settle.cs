@@ -32,7 +32,8 @@ public static partial class Map_E_Util
             Math.Max(second, 0)
         );
         GameScene.GetCurr()?.GetView().Add(panel);
-        // WIRE(NewPlayer_Util): if (map is not null) NewPlayer_Util.doing_new(true);
+        if (map is not null)
+            NewPlayer_Util.doing_new(true);
         foreach (BagDrawing recipe in payout.Recipes)
         {
             // WIRE(Component_drawing_show): create "ui://B_03_altar/Component_drawing_show", set_item(recipe), add it to the UI root
