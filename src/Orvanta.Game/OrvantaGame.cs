@@ -4,6 +4,7 @@ namespace Orvanta.Game;
 public static class OrvantaGame
 {
     public const string Title = "奥梵塔 Orvanta";
+    public const string IconUrl = "ui://Common_res/icon_compose";
 
     public static readonly Vector2 DesignSize = new(1334, 750);
 

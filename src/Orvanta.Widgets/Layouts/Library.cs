@@ -42,6 +42,9 @@ public sealed class Library
 
     public bool HasPicture(string url) => FindPicture(url) != null;
 
+    /// <summary>The file of a picture's first frame, or null.</summary>
+    public string? PictureFile(string url) => FindPicture(url)?.Frames[0];
+
     public bool HasLayout(string url) =>
         FindPicture(url) == null && Split(url) is var (package, name) && package.LayoutFiles.ContainsKey(name);
 

@@ -1,0 +1,30 @@
+using Orvanta.Desktop;
+using Orvanta.Game;
+
+return CommandLine.Run(args, "Orvanta: run a frontier forge, equip heroes and send them out.", GameOptions.All, Play);
+
+static void Play(Settings settings)
+{
+    // The game builds its first screen while the window opens; from then on both stay on this thread.
+    var starting = Task.Run(() => Start(settings));
+    using var window = new NativeWindow(OrvantaGame.Title, OrvantaGame.DesignSize);
+    try
+    {
+        using var runtime = starting.GetAwaiter().GetResult();
+        new FrameLoop(runtime, Ui.Stage, window).Run(OrvantaGame.IconUrl);
+        runtime.Close();
+    }
+    catch (FatalException error)
+    {
+        FailureNotice.Show(window, settings, error.Message);
+        throw;
+    }
+}
+
+static Runtime Start(Settings settings)
+{
+    var runtime = new Runtime(settings, new SystemClock(), SeededRandom.Fresh());
+    OrvantaGame.Start(runtime);
+    runtime.RunFrame();
+    return runtime;
+}
