@@ -68,6 +68,7 @@ public sealed class HeadMsg : XX_Component
         var window = Add(Ui.Create<Component>(RedeemUrl));
         var code = window.Child<TextInput>("text");
         window.Child("n6").Click.Set(window.Dispose);
+        window.Child("node_di/Button_close").Click.Set(window.Dispose);
         window.Child("Button").Click.Set(() => Ex_Code_Util.inst.Code(code.Text));
         Ui.Stage.Keyboard.Focus(code);
     }

@@ -29,7 +29,9 @@ public sealed class MainHead : Button
         _lv_txt.Text = $"{Money_Util.inst.GetLevel()}级";
         _lv_bar.Value = gained * 100.0 / needed;
 
-        _sw_bar.Child("text").Text = Vip_lv_E_Util.get_vip_name();
+        string vip = Vip_lv_E_Util.get_vip_name();
+        SetPage(vip == "", "no_vip");
+        _sw_bar.Child("text").Text = vip;
         _sw_bar.Value = Vip_lv_E_Util.get_next_vip() is { } next
             ? Money_Util.inst.GetPrestige() * 100f / next.prestige
             : 100;
