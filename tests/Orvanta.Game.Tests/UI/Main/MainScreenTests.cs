@@ -1,0 +1,126 @@
+namespace Orvanta.Game.Tests;
+
+public sealed class MainScreenTests : ForgeTest
+{
+    private const string Bat = "/Label_bat_move/Button";
+
+    [Fact]
+    public void The_online_reward_is_ready_at_first_and_then_waits_on_the_clock()
+    {
+        const string Gift = "/node_onLine/Button";
+        OnLine_time_E_Array.Require(1).time = 90;
+        Assert.Equal(1, PageOf(Gift));
+
+        Tap(Gift);
+        Tap(Gift);
+        Assert.Equal((1, "请稍后"), (OnLine_E_Util.get_reward_count(), Toasts[^1]));
+        Assert.Equal((0, "00:01:30"), (PageOf(Gift), TextOf("/node_onLine/text_time")));
+
+        Skip(90);
+        Wait(1);
+        Assert.Equal(1, PageOf(Gift));
+        Tap(Gift);
+        Assert.Equal(2, OnLine_E_Util.get_reward_count());
+    }
+
+    [Fact]
+    public void The_bat_pays_for_an_ad_and_the_next_comes_only_after_its_wait()
+    {
+        Move_bat_E_Array.Require(2).time = 100;
+        Tap(Bat);
+        Tap(Confirm);
+        WatchTheAd();
+        Assert.Matches(@"^获得\d+个", Assert.Single(Toasts));
+        Assert.Equal((1, false), (Sys_Util.inst.GetBatCount(), Get("/Label_bat_move").Visible));
+
+        Skip(100);
+        Assert.False(BatComesOnTheNextVisit());
+        Skip(1);
+        Assert.True(BatComesOnTheNextVisit());
+    }
+
+    [Fact]
+    public void Once_the_days_bats_are_caught_the_next_comes_tomorrow()
+    {
+        foreach (var _ in Move_bat_E_Array.GetDatas())
+            Sys_Util.inst.AddBatCount();
+        Skip(12 * KazUtil.SecondsPerHour);
+        Assert.False(BatComesOnTheNextVisit());
+        Skip(3 * KazUtil.SecondsPerHour);
+        Assert.True(BatComesOnTheNextVisit());
+    }
+
+    [Theory]
+    [InlineData(3, "")]
+    [InlineData(4, "iin_01")]
+    [InlineData(10, "iin_01 iin_02 out_01 out_02")]
+    [InlineData(50, "iin_01 iin_02 out_01 out_02 out_03 out_04 out_05 out_06")]
+    public void Visitors_come_with_the_players_level_and_none_hides_another(int level, string expected)
+    {
+        ReachLevel(level);
+        var visitors = Revisit()
+            .GetView()
+            .Children.Where(child => child.IsShown && child.Name.Split('_') is ["node", "iin" or "out", _])
+            .ToList();
+
+        Assert.Equal(expected, string.Join(' ', visitors.Select(visitor => visitor.Name["node_".Length..]).Order()));
+        Assert.All(visitors, visitor => Assert.Same(visitor, Ui.Root.WidgetAt(visitor.Center)));
+    }
+
+    [Fact]
+    public void A_customer_walks_back_in_while_the_screen_is_open_but_a_beaten_challenger_stays_away()
+    {
+        ReachLevel(5);
+        Revisit();
+        Buy_equ_E_Util.giveup(1);
+        Monster_challege_E_Util.add_challege_count(1);
+        Revisit();
+        Assert.False(Get("/node_out_01").Visible);
+
+        Skip(Buy_equ_E_Util.get_npc_show_time(1) - KazUtil.GetTime() - 3);
+        Assert.False(Get("/node_iin_01").Visible);
+        Wait(4);
+        Assert.True(Get("/node_iin_01").Visible);
+    }
+
+    [Fact]
+    public void The_banner_notices_a_task_finished_at_the_bench_and_claims_it()
+    {
+        var task = New_tk_E_Util.get_task_now()!;
+        (task.type, task.value, task.id, task.num) = (NoviceTaskType.PlayerLevel, 2, GoodsId.Diamond, 7);
+        int diamonds = Wallet.GetDiamond();
+        Tap("/task_label");
+        Tap("/Button_reward");
+        Assert.False(Get("2_new_task/Button_02").Touchable);
+        Tap("2_new_task/node_di/Button_close");
+
+        Wallet.SetExp(Player_lv_E_Util.get_exp(1) - 1);
+        Benches.add(0, RecipeId, is_new: false);
+        Skip(Recipe.make_time);
+        Tap(Tile(0));
+        Assert.Equal((1, "2级"), (PageOf("/task_label"), TextOf("/node_player/ProgressBar_lv/n2")));
+        Tap("/task_label");
+
+        Assert.Equal(diamonds + 7, Wallet.GetDiamond());
+        Assert.Equal(New_tk_E_Util.datas[1].task, TextOf("/task_label"));
+    }
+
+    [Fact]
+    public void The_task_popup_goes_on_to_the_next_task_and_ends_with_the_last()
+    {
+        foreach (var task in New_tk_E_Util.datas.TakeLast(2))
+            (task.type, task.value) = (NoviceTaskType.PlayerLevel, 1);
+        NewTask_Util.inst.SetKey(New_tk_E_Util.datas[^2].key);
+        Revisit();
+
+        Tap("/Button_reward");
+        Tap("2_new_task/Button_02");
+        Assert.Equal(New_tk_E_Util.datas[^1].des, TextOf("2_new_task/text_msg"));
+        Tap("2_new_task/Button_02");
+
+        Assert.Null(Find("2_new_task"));
+        Assert.False(Get("/task_label").Visible || Get("/Button_reward").Visible);
+    }
+
+    private static bool BatComesOnTheNextVisit() => Revisit().GetView().Child("Label_bat_move").Visible;
+}
