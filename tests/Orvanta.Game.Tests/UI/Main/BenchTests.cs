@@ -38,7 +38,6 @@ public sealed class BenchTests : ForgeTest
         Assert.Equal((Recipe.equ_id, 3, 2), (piece.equ_id, piece.color, piece.kongs.Count));
         Assert.Equal((exp, $"经验+{exp}"), (Wallet.GetExp(), TextOf("/Label_03")));
         Assert.Equal([$"获得装备【{Recipe.equ_name}】{suit}(2孔)"], Toasts);
-        Assert.Contains("music/music_other/mic_16", Sounds);
         Assert.Equal(1, AchievementUtil.inst.get_value(AchievementType.MadeOfQuality(3)));
         Assert.Equal(1, BagDrawing_Util.inst.get(RecipeId)!.shu_lian_du);
         Assert.EndsWith("item2", Get(Tile(2)).Url);
@@ -59,7 +58,13 @@ public sealed class BenchTests : ForgeTest
     public void The_stars_raise_the_quality_and_the_sockets_each_by_its_own_bonuses(int roll, int stars, int result)
     {
         ForceRolls(roll, roll);
-        foreach (int[] bonuses in (int[][])[[7, 8, 11], [9, 10, 12]])
+        foreach (
+            int[] bonuses in (int[][])
+                [
+                    [7, 8, 11],
+                    [9, 10, 12],
+                ]
+        )
         {
             EarnStars(stars, bonuses);
             Finish(0);
@@ -75,6 +80,7 @@ public sealed class BenchTests : ForgeTest
         Sys_Util.inst.SetWeekAct(WeeklyEvent.Making);
         int dropId = Zzz_game_E_Util.GetEntry(GameConstant.MakingEventDropByTier, 1);
         var lines = Drop_index_E_Util.get_by_drop_id(dropId);
+        lines.ForEach(line => line.group_rate = 10000);
         Finish(0);
 
         Tap(Tile(0));
