@@ -19,14 +19,18 @@ public abstract class Behaviour
     /// <summary>Runs a routine up to its first yield. It yields null to wait a frame, or a task to wait for that.</summary>
     public void StartRoutine(IEnumerable<Task?> routine) => routines.Start(routine);
 
-    protected internal virtual void Awake() { }
+    protected virtual void Awake() { }
 
     protected virtual void Start() { }
 
     protected virtual void Update() { }
 
     /// <summary>Called once when the program ends.</summary>
-    protected internal virtual void Shutdown() { }
+    protected virtual void Shutdown() { }
+
+    internal void Begin() => Awake();
+
+    internal void End() => Log.Guard(Shutdown);
 
     internal void EnsureStarted()
     {

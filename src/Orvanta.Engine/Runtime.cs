@@ -54,7 +54,7 @@ public sealed class Runtime : IDisposable
         where T : Behaviour
     {
         behaviours.Add(behaviour);
-        behaviour.Awake();
+        behaviour.Begin();
         return behaviour;
     }
 
@@ -96,7 +96,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         for (int i = behaviours.Count - 1; i >= 0; i--)
-            Log.Guard(behaviours[i].Shutdown);
+            behaviours[i].End();
         behaviours.Clear();
         folder.Dispose();
     }

@@ -1,0 +1,45 @@
+namespace Orvanta.Engine.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private static readonly Option<string> Name = Option.Text("player-name", "");
+    private static readonly Option<int> Lives = Option.Number("lives", "", 3);
+    private static readonly Option<Uri?> Server = Option.Address("server", "");
+    private static readonly Option<bool> Loud = Option.Switch("loud", "");
+
+    private readonly TempFolder folder = new();
+
+    private SettingsReader Reader =>
+        new([Name, Lives, Server, Loud]) { File = folder["settings.json"], VariablePrefix = "SETTINGS_TEST_" };
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void The_command_line_wins_over_the_environment_and_that_over_the_file()
+    {
+        folder.Write("settings.json", """{ "player-name": "file", "lives": 1, "server": "http://localhost/a" }""");
+        Environment.SetEnvironmentVariable("SETTINGS_TEST_PLAYER_NAME", "variable");
+        Environment.SetEnvironmentVariable("SETTINGS_TEST_LIVES", "2");
+        var settings = Reader.Read(["--loud", "--lives", "-9"]);
+        Assert.Equal(
+            ("variable", -9, "/a", true),
+            (settings.Get(Name), settings.Get(Lives), settings.Get(Server)?.AbsolutePath, settings.Get(Loud))
+        );
+    }
+
+    [Theory]
+    [InlineData("{}", "--colour red", "--colour")]
+    [InlineData("{}", "--lives many", "--lives")]
+    [InlineData("{}", "--lives", "needs a value")]
+    [InlineData("{}", "--server file:///etc", "--server")]
+    [InlineData("{}", "stray", "not an option")]
+    [InlineData("{ \"lifes\": 1 }", "--loud", "lifes")]
+    [InlineData("{ \"lives\": ", "--loud", "settings.json")]
+    public void A_bad_setting_is_refused_in_one_line(string file, string arguments, string named)
+    {
+        folder.Write("settings.json", file);
+        string message = Assert.Throws<FatalException>(() => Reader.Read(arguments.Split(' '))).Message;
+        Assert.Contains(named, message);
+        Assert.DoesNotContain('\n', message);
+    }
+}

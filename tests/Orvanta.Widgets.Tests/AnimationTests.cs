@@ -1,0 +1,50 @@
+namespace Orvanta.Widgets.Tests;
+
+public sealed class AnimationTests : StageTest
+{
+    private const string Slide = """
+        <Box name="box" size="10 10"/>
+        <Transition name="slide">
+          <Tween name="way" target="box" at="0,0 100,0" time="1" ease="linear"/>
+          <Mark name="half" after="0.5"/>
+        </Transition>
+        """;
+
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void A_transition_takes_its_start_and_speed_from_code_and_calls_back_once_after_its_repeats()
+    {
+        var view = Show(Slide);
+        var slide = view.GetTransition("slide");
+        slide.SetStart("way", new Vector2(60, 0));
+        slide.SetHook("half", () => heard.Add($"half {view.Child("box").X}"));
+        slide.TimeScale = 2;
+        slide.Play(() => heard.Add("done"), times: 2);
+        Wait(2);
+        Assert.Equal(["half 80", "half 80", "done"], heard);
+        Assert.Equal(100, view.Child("box").X);
+    }
+
+    [Fact]
+    public void Disposing_even_from_a_hook_ends_transitions_and_tweens_without_calling_back()
+    {
+        var view = Show(Slide);
+        view.RemovedFromStage += () => heard.Add("removed");
+        view.GetTransition("slide").SetHook("half", view.Dispose);
+        view.GetTransition("slide").Play(() => heard.Add("done"));
+        view.Child("box").MoveTo(new Vector2(5, 5), 1, () => heard.Add("arrived"));
+        Wait(2);
+        Assert.Equal(["removed"], heard);
+    }
+
+    [Fact]
+    public void Asking_a_loop_to_loop_does_not_restart_it()
+    {
+        var view = Show(Slide);
+        view.GetTransition("slide").Loop();
+        Wait(1.25);
+        view.GetTransition("slide").Loop();
+        Assert.Equal(25, view.Child("box").X);
+    }
+}

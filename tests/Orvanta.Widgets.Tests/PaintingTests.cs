@@ -1,0 +1,78 @@
+namespace Orvanta.Widgets.Tests;
+
+public sealed class PaintingTests : StageTest
+{
+    private const string Scene = """
+        <Panel src="Common_res/panel"/>
+        <Label name="card" at="20 20" size="120 80">
+          <Loader name="icon" src="Common_res/star_on" size="60 60"/>
+          <Text name="title" text="铁匠" outline="#000000" at="40 40" size="80 30"/>
+        </Label>
+        <ProgressBar name="bar" at="20 200" size="150 16"><Image name="bar" src="Common_res/bar_gold" size="150 16"/></ProgressBar>
+        <List name="list" item="t/Cell" at="200 20" size="150 200"/>
+        """;
+
+    private static readonly SKSizeI Pixels = new(577, 480);
+
+    [Fact]
+    public void Painting_only_the_changes_gives_the_same_pixels_as_painting_everything()
+    {
+        var view = Show(Scene);
+        var (card, list) = (view.Child<Label>("card"), view.Child<ListView>("list"));
+        list.SetVirtual();
+        list.Show(Enumerable.Range(0, 50).ToList(), (Button cell, int row) => cell.Text = $"第{row}行");
+        Action[] changes =
+        [
+            () => card.Position += new Vector2(33.3f, 7.5f),
+            () => card.Text = "一",
+            () => card.Icon = "ui://Common_res/lock",
+            () => card.Grayed = true,
+            () => card.Visible = false,
+            () => card.Text = "藏着时改的字",
+            () => card.Visible = true,
+            () => card.Alpha = 0.5f,
+            () => view.Child<ProgressBar>("bar").Value = 250,
+            () => view.Child<ProgressBar>("bar").Value = 30,
+            () => list.Scroller.Position = 333,
+            () => list.ItemCount = 2,
+            () => Stage.Pointer.Press(new Vector2(210, 30)),
+            () => list.Add(card),
+            card.Dispose,
+        ];
+
+        using var kept = NewSurface();
+        PaintAll(kept);
+        foreach (var (step, change) in changes.Index())
+        {
+            change();
+            Stage.Renderer.Paint(kept.Canvas);
+            using var fresh = NewSurface();
+            PaintAll(fresh);
+            Assert.True(
+                kept.PeekPixels().GetPixelSpan().SequenceEqual(fresh.PeekPixels().GetPixelSpan()),
+                $"after change {step}"
+            );
+        }
+    }
+
+    [Fact]
+    public void A_still_frame_paints_nothing_and_a_small_change_little()
+    {
+        var view = Show(Scene);
+        using var surface = NewSurface();
+        PaintAll(surface);
+        view.Child("card").Text = "铁匠";
+        Assert.Empty(Stage.Renderer.Paint(surface.Canvas));
+        view.Child("card").Text = "学徒";
+        Assert.InRange(Assert.Single(Stage.Renderer.Paint(surface.Canvas)).Width, 40, 70);
+    }
+
+    private static SKSurface NewSurface() =>
+        SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height, SKColorType.Bgra8888));
+
+    private void PaintAll(SKSurface surface)
+    {
+        Stage.Renderer.Reset(Pixels);
+        Stage.Renderer.Paint(surface.Canvas);
+    }
+}
