@@ -118,7 +118,6 @@ public sealed partial class A_Main
                 Building_up_E_Util.update_tai_level();
                 create_tai_ui(index, modify: true);
                 create_tai_ui(index + 1, modify: true);
-                refresh_task();
             }
         );
     }

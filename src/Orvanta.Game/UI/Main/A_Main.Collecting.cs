@@ -49,11 +49,8 @@ public sealed partial class A_Main
         var label = GetView().Child<Label>($"Label_0{tai + 1}");
         label.Child<TextField>("title").SetVar("exp", exp);
         label.GetTransition("show").Play();
-
-        // A new level may have opened a feature or finished the novice task.
         _head.reset_lv();
         ShowGates();
-        refresh_task();
     }
 
     private void GrantEventDrop(int tier)

@@ -66,12 +66,12 @@ public sealed partial class A_Main : BaseScene
 
         banner.Text = task.task;
         banner.SetPage(done);
-        banner.Click.Set(() => TapTask(task));
+        banner.Click.Set(() => TapTask(task, done));
     }
 
-    private void TapTask(New_tk_E task)
+    private void TapTask(New_tk_E task, bool done)
     {
-        if (!New_tk_E_Util.is_over(task))
+        if (!done)
             New_task_Frame.set_target_scene(task);
         else if (New_tk_E_Util.get_reward(task))
             refresh_task();

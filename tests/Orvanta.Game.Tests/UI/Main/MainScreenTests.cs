@@ -84,12 +84,11 @@ public sealed class MainScreenTests : ForgeTest
     }
 
     [Fact]
-    public void The_banner_notices_a_task_finished_at_the_bench_and_claims_it()
+    public void The_banner_leads_to_an_open_task_and_claims_a_finished_one()
     {
         var task = New_tk_E_Util.get_task_now()!;
         (task.type, task.value, task.id, task.num) = (NoviceTaskType.PlayerLevel, 2, GoodsId.Diamond, 7);
         int diamonds = Wallet.GetDiamond();
-        Tap("/task_label");
         Tap("/Button_reward");
         Assert.False(Get("2_new_task/Button_02").Touchable);
         Tap("2_new_task/node_di/Button_close");
@@ -98,7 +97,9 @@ public sealed class MainScreenTests : ForgeTest
         Benches.add(0, RecipeId, is_new: false);
         Skip(Recipe.make_time);
         Tap(Tile(0));
-        Assert.Equal((1, "2级"), (PageOf("/task_label"), TextOf("/node_player/ProgressBar_lv/n2")));
+        Assert.Equal("2级", TextOf("/node_player/ProgressBar_lv/n2"));
+        Tap("/task_label");
+        Assert.Equal((1, diamonds), (PageOf("/task_label"), Wallet.GetDiamond()));
         Tap("/task_label");
 
         Assert.Equal(diamonds + 7, Wallet.GetDiamond());
