@@ -28,7 +28,7 @@ public sealed partial class BattleMonster
     {
         if (e.type == EffectOnUnit)
         {
-            var clip = Add(Clip(e));
+            var clip = Insert(IndexOf(_skill_effect), Clip(e));
             clip.Center = _skill_effect.Center;
             clip.Play(ended: clip.Dispose);
         }
