@@ -117,8 +117,8 @@ public sealed class RandomBattleTests(ITestOutputHelper output) : GameTest
     private bool FightToTheEnd(A_Battle battle)
     {
         var units = battle.GetView().Children.OfType<BattleMonster>().ToArray();
-        Sounds.Clear();
-        for (var frames = 0; Outcomes == 0; frames++)
+        Toasts.Clear();
+        for (var frames = 0; Outcomes(battle) == 0; frames++)
         {
             if (frames > 10 * PatienceInActions || units.Sum(unit => unit.get_att_num()) > PatienceInActions)
                 return false;
@@ -130,11 +130,15 @@ public sealed class RandomBattleTests(ITestOutputHelper output) : GameTest
 
         for (var frames = 0; frames < 10; frames++)
             LongFrame();
-        Assert.Equal(1, Outcomes);
+        Assert.Equal(1, Outcomes(battle));
         return true;
     }
 
-    private int Outcomes => Sounds.Count(sound => sound.EndsWith("mic_07") || sound.EndsWith("mic_08"));
+    // A result panel, a defeat panel, or the toast of a mode that leaves the screen at once.
+    private int Outcomes(A_Battle battle) =>
+        battle.GetView().Children.Count(child => child is Fight_success)
+        + Ui.Root.Children.Count(child => child.Url == "ui://A_map/06_fight_fail")
+        + (GameScene.GetCurr() == battle ? 0 : Toasts.Count);
 
     private void LongFrame() => Skip(FrameTime.MaxStep);
 }
