@@ -130,7 +130,8 @@ public sealed class GameServerTests : GameTest
         Boot();
         var hero = Hero_E_Array.Find(row => row.key is > 82000002 and <= 89000000)!;
         var recipe = Equ_drawing_E_Array.GetDatas()[^1];
-        var workerPack = Recharge_E_Array.Find(row => row.item_value is >= 1000 and < 2000)!;
+        var workerPack = Recharge_E_Array.Find(row => row is { type: 3, item_value: < 100 })!;
+        workerPack.item_value = 1999;
         var pack = Recharge_E_Array.Find(row => row is { key: < 100, get_diamond: > 0, item_value: 0, value: > 0 })!;
         int diamonds = Money_Util.inst.GetDiamond();
         server.Answers["cmd_android"] = $$"""
