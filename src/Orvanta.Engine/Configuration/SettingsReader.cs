@@ -45,7 +45,7 @@ public sealed class SettingsReader(IReadOnlyList<Option> options)
                 throw new FatalException($"Argument {i + 1} is not an option. See --help.");
             if (argument.Contains('='))
                 spelt.Add(argument);
-            else if (Find(argument[2..]) is null or { Placeholder: "" })
+            else if (Require(argument[2..]).Placeholder == "")
                 spelt.Add(argument + "=true");
             else if (++i < arguments.Length)
                 spelt.Add($"{argument}={arguments[i]}");
@@ -59,10 +59,8 @@ public sealed class SettingsReader(IReadOnlyList<Option> options)
     {
         foreach (var (key, text) in source.AsEnumerable())
         {
-            if (Find(key) is { } option)
+            if ((strict ? Require(key) : Find(key)) is { } option)
                 Apply(settings, option, text ?? "");
-            else if (strict)
-                throw new FatalException($"There is no option --{key}. See --help.");
         }
     }
 
@@ -78,6 +76,9 @@ public sealed class SettingsReader(IReadOnlyList<Option> options)
             throw new FatalException($"The option --{option.Name} takes {expected}, not \"{text}\".", error);
         }
     }
+
+    private Option Require(string key) =>
+        Find(key) ?? throw new FatalException($"There is no option --{key}. See --help.");
 
     private Option? Find(string key) =>
         options.FirstOrDefault(option => option.Name.Equals(key.Replace('_', '-'), StringComparison.OrdinalIgnoreCase));

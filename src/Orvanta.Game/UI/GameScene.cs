@@ -30,6 +30,7 @@ public sealed partial class GameScene : Behaviour
 
         var scene = BaseScene.Create<T>();
         inst.curr = scene;
+        Log.Info("Screen: " + scene.GetName());
         Ui.Root.Add(scene.GetView());
         scene.SetCloseTitle();
         scene.SetResTitle();

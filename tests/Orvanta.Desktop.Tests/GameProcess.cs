@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+
+namespace Orvanta.Desktop.Tests;
+
+/// <summary>The real program, and what it writes to standard error. GAME_UNDER_TEST names a published one to run instead.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly ConcurrentQueue<string> lines = new();
+    private readonly Process process;
+
+    public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] variables)
+    {
+        string program =
+            Environment.GetEnvironmentVariable("GAME_UNDER_TEST")
+            ?? Path.Combine(AppContext.BaseDirectory, "Orvanta.Desktop");
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            WorkingDirectory = Path.GetTempPath(),
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = Path.GetTempPath(),
+                ["SDL_AUDIO_DRIVER"] = "none",
+            },
+        };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data != null)
+                lines.Enqueue(line.Data);
+        };
+        process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyCollection<string> Lines => lines;
+
+    public void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            Assert.True(waited.Elapsed < Patience, $"Never saw {what}.\n{string.Join('\n', lines)}");
+    }
+
+    public int WaitForExit()
+    {
+        WaitUntil("the end", () => process.HasExited);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
