@@ -3,7 +3,7 @@ namespace Orvanta.Game.Tests;
 /// <summary>Seeded battles of shipped heroes, equipment and monsters. ORVANTA_BATTLES sets how many are fought.</summary>
 public sealed class RandomBattleTests(ITestOutputHelper output) : GameTest
 {
-    private const int DefaultBattles = 150;
+    private const int DefaultBattles = 500;
     private const int PatienceInActions = 5000;
     private const int Positions = 6;
 

@@ -18,6 +18,22 @@ public sealed partial class BattleMonster
 
     private IReadOnlyList<Widget> BuffIcons => _buff_list.Children;
 
+    public bool is_not_101_102() => not_101_102;
+
+    public bool is_not_101() => not_101;
+
+    public bool is_not_102() => not_102;
+
+    public bool is_not_103() => not_103;
+
+    public bool is_not_104() => not_104;
+
+    public bool is_not_105() => not_105;
+
+    public bool is_not_108() => not_108;
+
+    public bool is_not_109() => not_109;
+
     /// <summary>The star protection of the attack bar. No rule consults it.</summary>
     public bool is_not_sp_down() => not_sp_down;
 
@@ -88,13 +104,13 @@ public sealed partial class BattleMonster
         || !is_pass_buff_skill(b)
         || b.id switch
         {
-            BuffId.Stun => not_101 || not_101_102 || Skill_suit_E_Util.no_be_xuanyun(_suit_skills),
-            BuffId.Freeze => not_102 || not_101_102,
-            BuffId.Bleed => not_103,
-            BuffId.Silence => not_104,
-            BuffId.NoHealing => not_105,
-            BuffId.ArmourDown => not_108,
-            BuffId.HitDown => not_109,
+            BuffId.Stun => is_not_101() || is_not_101_102() || Skill_suit_E_Util.no_be_xuanyun(_suit_skills),
+            BuffId.Freeze => is_not_102() || is_not_101_102(),
+            BuffId.Bleed => is_not_103(),
+            BuffId.Silence => is_not_104(),
+            BuffId.NoHealing => is_not_105(),
+            BuffId.ArmourDown => is_not_108(),
+            BuffId.HitDown => is_not_109(),
             _ => false,
         };
 
