@@ -45,7 +45,7 @@ public sealed partial class A_Battle
         button.Icon = SkillIcon.Of(skill);
         button.Text = "";
         button.Data = skill;
-        button.Child("pic_word_di").Visible = false;
+        button.Find("pic_word_di")?.Visible = false;
         button.Click.Set(() => ShowTip(skill.name, skill.des1));
     }
 
