@@ -4,5 +4,8 @@ namespace Orvanta.Game;
 public static class DungeonType
 {
     public const int Count = 4;
+    public const int Experience = 1;
+    public const int Gold = 2;
+    public const int Runes = 3;
     public const int Equipment = 4;
 }

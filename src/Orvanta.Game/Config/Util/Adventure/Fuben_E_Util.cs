@@ -52,6 +52,16 @@ public static class Fuben_E_Util
             _ => 99,
         };
 
+    /// <summary>The stamina for a floor. In the equipment dungeon it follows the tier on offer.</summary>
+    public static int StaminaFor(Fuben_E floor) =>
+        floor.type == DungeonType.Equipment
+            ? get_fuben_equ_power(Equipment_E_Array.GetByKey(get_fuben_equId())?.vv ?? 0)
+            : floor.power;
+
+    /// <summary>Whether the floor is cleared, and shallow enough for the VIP level to settle it without a battle.</summary>
+    public static bool CanSweep(Fuben_E floor) =>
+        get_fuben(floor.type) >= floor.ceng && Vip_lv_E_Util.get_vip_value(VipBenefit.SweepFloor) >= floor.ceng;
+
     /// <summary>The equipment on offer, drawn anew in each eight-hour band; 0 when there is none to draw.</summary>
     public static int get_fuben_equId()
     {

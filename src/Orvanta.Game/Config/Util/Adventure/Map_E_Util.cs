@@ -14,6 +14,9 @@ public static partial class Map_E_Util
     /// <summary>The stamina for fighting a level of that difficulty.</summary>
     public static int get_power(int lv) => Zzz_game_E_Util.GetEntry(GameConstant.StaminaByDifficulty, lv);
 
+    /// <summary>Whether the level that must be cleared before it, if any, has been.</summary>
+    public static bool IsOpen(Map_E level) => level.limit == 0 || Map_Tong_Util.inst.is_tong(level.limit);
+
     /// <summary>One difficulty of one land.</summary>
     public static Map_E? get_by_mage_lv(string mage, int lv) =>
         Map_E_Array.Find(map => map.mage == mage && map.lv == lv);
