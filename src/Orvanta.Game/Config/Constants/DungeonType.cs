@@ -1,6 +1,6 @@
 namespace Orvanta.Game;
 
-/// <summary>The dungeons are numbered from 1; only the last has rules of its own.</summary>
+/// <summary>The dungeons are numbered from 1, and named for what they pay.</summary>
 public static class DungeonType
 {
     public const int Count = 4;

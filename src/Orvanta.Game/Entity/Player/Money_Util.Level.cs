@@ -41,6 +41,7 @@ public sealed partial class Money_Util
         AddLevel();
         KazUtil.play_music(SoundId.LevelUp);
         Worker_E_Util.play_new_worker(Worker_E_Util.get_by_lv(GetLevel()));
+        B_13_fuben.set_is_unlock_red(GetLevel());
         AddPowerForce(LevelUpStamina);
         NewPlayer_Util.doing_new(false);
     }

@@ -23,7 +23,7 @@ public sealed class Ex_Code_Util : Entity_Util<Ex_Code>
         {
             KazUtil.show_msg_tips("欢迎GM归来");
             C_GM.SetGM(1);
-            // WIRE(C_GM): GameScene.LoadScene<C_GM>();
+            GameScene.LoadScene<C_GM>();
         }
         else if (Code_new_E_Util.GetByCode(code) is not { } gift)
         {

@@ -39,7 +39,7 @@ public sealed class Map_hero_show : Button
     private void ShowFace(int heroId, int level)
     {
         Hero_E kind = Hero_E_Array.Require(heroId);
-        Icon = ResList.Url(kind.small_icon);
+        Icon = ArtUrl.Of(kind.small_icon);
         Child("text_name").Text = kind.name;
         Child<TextField>("text_lv").SetVar("lv", level);
     }

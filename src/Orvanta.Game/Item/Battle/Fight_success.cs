@@ -83,7 +83,7 @@ public sealed class Fight_success : XX_Component
             .Click.Set(() =>
             {
                 Guaji_Util.inst.over(expedition);
-                // WIRE(A_Map): GameScene.GetCurrScene<A_Map>()?.create_guaji_list();
+                GameScene.GetCurrScene<A_Map>()?.create_guaji_list();
                 Dispose();
             });
     }

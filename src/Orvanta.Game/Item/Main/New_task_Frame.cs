@@ -29,7 +29,7 @@ public sealed class New_task_Frame : XX_Component
                 // WIRE(B_02_hero): GameScene.LoadScene<B_02_hero>();
                 break;
             case >= NoviceTaskType.Dungeon1 and <= NoviceTaskType.Dungeon4:
-                // WIRE(B_13_fuben): GameScene.LoadScene<B_13_fuben>();
+                GameScene.LoadScene<B_13_fuben>();
                 break;
             case NoviceTaskType.ResearchLevel:
                 // WIRE(B_15_research): GameScene.LoadScene<B_15_research>();

@@ -3,9 +3,6 @@ namespace Orvanta.Game;
 // The row of expedition (guaji) teams: collecting from one, and buying room for another.
 public sealed partial class A_Map
 {
-    /// <summary>The limit_type of a facility level that waits for a player level.</summary>
-    private const int GatedByPlayerLevel = 1;
-
     private ListView _guaji_list = null!;
 
     /// <summary>Rebuilds the teams, and the speed-up button whose price depends on them.</summary>
@@ -26,7 +23,7 @@ public sealed partial class A_Map
         if (slots < Building_up_E_Util.get_guaji_max_num())
             AddSlotForSale();
 
-        View.Child<TextField>("text_teams").SetVar("num", RunningTeams()).SetVar("max", slots);
+        GetView().Child<TextField>("text_teams").SetVar("num", RunningTeams()).SetVar("max", slots);
         schedule_guaji();
         create_speed();
     }
@@ -48,7 +45,7 @@ public sealed partial class A_Map
     }
 
     private static bool is_can_open() =>
-        Building_up_E_Util.get_next_guaji() is { limit_type: GatedByPlayerLevel } next
+        Building_up_E_Util.get_next_guaji() is { limit_type: LimitType.PlayerLevel } next
         && Money_Util.inst.GetLevel() >= next.limit_value;
 
     private void AddTeam(Guaji expedition)
@@ -80,7 +77,7 @@ public sealed partial class A_Map
     {
         var button = _guaji_list.AddItem<Component>("ui://A_map/Button_team_add_02");
         button.SetPage(is_can_open());
-        if (Building_up_E_Util.get_next_guaji() is not { limit_type: GatedByPlayerLevel } next)
+        if (Building_up_E_Util.get_next_guaji() is not { limit_type: LimitType.PlayerLevel } next)
             return;
         button.Child<TextField>("text_limit").SetVar("lv", next.limit_value);
         KazUtil.set_money(button.Child<Label>("node_res"), next);

@@ -3,6 +3,7 @@ namespace Orvanta.Game;
 /// <summary>The world map: twenty lands along a road, the way to the trial tower, and the running expeditions.</summary>
 public sealed partial class A_Map : BaseScene
 {
+    private const int HelpId = 7;
     private const int LandCount = 20;
     private const int LevelsPerLand = 5;
 
@@ -25,24 +26,24 @@ public sealed partial class A_Map : BaseScene
 
     public override void Start()
     {
-        var home = View.Child<Component>("Button_change");
+        var home = GetView().Child<Component>("Button_change");
         home.SetPage(1, "home");
         home.Click.Set(OnTitleClose);
 
-        var map = View.Child<ListView>("ListView_map");
+        var map = GetView().Child<ListView>("ListView_map");
         var world = map.Children[0].As<Component>();
         foreach (Widget strip in world.Child<ListView>("ListView_di").Children)
             strip.Size *= Ui.Root.Height / strip.Height;
         ShowTrialButton(world.Child<Component>("Button_sl"));
         ShowLands(world);
 
-        _guaji_list = View.Child<ListView>("ListView_team");
-        _speed_button = View.Child<Component>("Button_speed");
+        _guaji_list = GetView().Child<ListView>("ListView_team");
+        _speed_button = GetView().Child<Component>("Button_speed");
         _speed_button.Click.Set(OfferSpeedUp);
         create_guaji_list();
 
         SetUpScrolling(map.Scroller);
-        KazUtil.show_help_2(View.Child<Component>("node_help"), HelpId.WorldMap);
+        KazUtil.show_help_2(GetView().Child("node_help"), HelpId);
     }
 
     public override void Update()
@@ -64,8 +65,8 @@ public sealed partial class A_Map : BaseScene
         scroller = mapScroller;
         // Everything that the tutorial points at lies at the western end.
         scroller.Position = NewPlayer_Util.is_new() ? 0 : App.Prefs.GetFloat(PrefKey.MapPosition);
-        westArrow = View.Child("Button_west");
-        eastArrow = View.Child("Button_east");
+        westArrow = GetView().Child("Button_west");
+        eastArrow = GetView().Child("Button_east");
         westArrow.Click.Set(() => scroller.GlideTo(scroller.Position - ArrowStep));
         eastArrow.Click.Set(() => scroller.GlideTo(scroller.Position + ArrowStep));
         Update();
@@ -73,7 +74,7 @@ public sealed partial class A_Map : BaseScene
 
     private void ShowTrialButton(Component button)
     {
-        int openLevel = NewPlayer_Util.get_open_lv(FeatureId.Trial);
+        int openLevel = NewPlayer_Util.get_open_lv(Feature.TrialTower);
         bool locked = Money_Util.inst.GetLevel() < openLevel;
         button.SetPage(locked);
         button.Touchable = !locked;
@@ -128,10 +129,10 @@ public sealed partial class A_Map : BaseScene
         if (page != LandPage.Locked)
             node.GetTransition("show").Loop();
         if (page == LandPage.Frontier && BagHero_Util.inst.GetDatas() is [var leader, ..])
-            node.Child("icon_hero").Icon = ResList.Url(Hero_E_Array.Require(leader.hero_id).big_icon);
+            node.Child("icon_hero").Icon = ArtUrl.Of(Hero_E_Array.Require(leader.hero_id).big_icon);
     }
 
-    private static string MaterialIcon(Map_E level) => ResList.Url(Goods_E_Array.Require(level.mat_id).icon);
+    private static string MaterialIcon(Map_E level) => ArtUrl.Of(Goods_E_Array.Require(level.mat_id).icon);
 
     /// <summary>Shows the time left until the trial tower starts again.</summary>
     private void schedule_time() => trialCountdown.Text = KazUtil.time_format_en(KazUtil.GetNextWeek());

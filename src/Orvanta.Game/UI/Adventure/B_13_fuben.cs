@@ -3,6 +3,8 @@ namespace Orvanta.Game;
 /// <summary>The four dungeons (fuben), and the floors (ceng) of the one that is selected.</summary>
 public sealed class B_13_fuben : BaseScene
 {
+    private const int HelpId = 6;
+
     /// <summary>The countdown to the next equipment offer; null while that dungeon is locked.</summary>
     private TextField? _text_time;
 
@@ -33,15 +35,15 @@ public sealed class B_13_fuben : BaseScene
 
     public void create_fight_list()
     {
-        int type = View.GetPage() + 1;
+        int type = GetView().GetPage() + 1;
         List<Fuben_E> floors = Fuben_E_Array.FindAll(floor => floor.type == type);
         int cleared = Fuben_E_Util.get_fuben(type);
-        View.Child<TextField>("node_msg/text_name")
+        GetView().Child<TextField>("node_msg/text_name")
             .SetVar("name", floors[0].name)
             .SetVar("num", cleared)
             .SetVar("max", floors.Count);
 
-        var list = View.Child<ListView>("node_msg/ListView");
+        var list = GetView().Child<ListView>("node_msg/ListView");
         list.Show<Fuben_E, Component>(floors, ShowFloor);
         list.Scroller.Position = 0;
         list.ScrollToItem(Math.Min(cleared + 1, floors.Count - 1));
@@ -67,7 +69,7 @@ public sealed class B_13_fuben : BaseScene
             .SetVar("time", KazUtil.time_format_cn(Fuben_E_Util.get_fuben_time(floor.type, floor.ceng)));
         if (Monster_E_Util.get_boss(floor.boss_id) is { } boss)
         {
-            row.Child("icon").Icon = ResList.Url(Hero_E_Array.Require(boss.id).small_icon);
+            row.Child("icon").Icon = ArtUrl.Of(Hero_E_Array.Require(boss.id).small_icon);
             row.Child<TextField>("text_boss").SetVar("name", boss.name).SetVar("lv", boss.lv);
         }
 
@@ -91,12 +93,12 @@ public sealed class B_13_fuben : BaseScene
     private void continueInit()
     {
         clear_is_unlock_red();
-        View.Child("node_msg/Button_close").Click.Set(OnTitleClose);
-        View.GetController().Changed += create_fight_list;
-        foreach (var (index, entry) in View.Child<ListView>("ListView").Children.Index())
+        GetView().Child("node_msg/Button_close").Click.Set(OnTitleClose);
+        GetView().GetController().Changed += create_fight_list;
+        foreach (var (index, entry) in GetView().Child<ListView>("ListView").Children.Index())
             ShowDungeon(entry.As<Component>(), index + 1);
         create_fight_list();
-        KazUtil.show_help_2(View.Child<Component>("node_help"), HelpId.Dungeons);
+        KazUtil.show_help_2(GetView().Child("node_help"), HelpId);
     }
 
     private void ShowDungeon(Component entry, int type)
@@ -123,7 +125,7 @@ public sealed class B_13_fuben : BaseScene
     {
         Equipment_E offer = Equipment_E_Array.Require(Fuben_E_Util.get_fuben_equId());
         entry.Child("text_tip").Text = $"战斗胜利，获得胎{offer.vv}【{offer.name}】装备奖励";
-        entry.Icon = ResList.Url(offer.equ_icon);
+        entry.Icon = ArtUrl.Of(offer.equ_icon);
         entry.Child("icon").Click.Set(() => SkillTip(offer));
         _text_time = open ? entry.Child<TextField>("text_time") : null;
         update_tomorrow_time();

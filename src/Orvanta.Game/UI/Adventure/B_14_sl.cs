@@ -3,6 +3,7 @@ namespace Orvanta.Game;
 /// <summary>The weekly trial (sl) tower: the ten floors around the next one, and the effect it is fought under.</summary>
 public sealed class B_14_sl : BaseScene
 {
+    private const int HelpId = 11;
     private const int TopFloor = 100;
 
     private enum FloorPage
@@ -17,24 +18,24 @@ public sealed class B_14_sl : BaseScene
     public override void Start()
     {
         int cleared = Sl_E_Util.get_tong();
-        View.Child<TextField>("text_progress").SetVar("num", cleared).SetVar("max", TopFloor);
-        View.SetPage(cleared >= TopFloor);
+        GetView().Child<TextField>("text_progress").SetVar("num", cleared).SetVar("max", TopFloor);
+        GetView().SetPage(cleared >= TopFloor);
         if (cleared >= TopFloor)
-            View.Child("text_tips").Text = "Congratulations, you're through";
+            GetView().Child("text_tips").Text = "Congratulations, you're through";
         else
             ShowEffect(Sl_E_Array.Require(cleared + 1));
 
         foreach (var (index, floor) in Sl_E_Util.get_tong(cleared).Index())
-            ShowFloor(View.Child<Component>($"Button_{index + 1:00}"), floor, cleared + 1);
+            ShowFloor(GetView().Child<Component>($"Button_{index + 1:00}"), floor, cleared + 1);
 
-        KazUtil.show_help_2(View.Child<Component>("Button_help"), HelpId.Trial);
-        View.Child("Button_reward").Click.Set(() => Ui.Root.Add(Ui.Create(Sl_Frame.LayoutUrl)));
+        KazUtil.show_help_2(GetView().Child("Button_help"), HelpId);
+        GetView().Child("Button_reward").Click.Set(() => Ui.Root.Add(Ui.Create(Sl_Frame.LayoutUrl)));
         set_red();
     }
 
     public override void OnTitleClose() => GameScene.LoadScene<A_Map>();
 
-    public void set_red() => View.Child<Component>("Button_reward").SetPage(Sl_Frame.is_red(), "show");
+    public void set_red() => GetView().Child<Component>("Button_reward").SetPage(Sl_Frame.is_red(), "show");
 
     private static void ShowFloor(Component button, Sl_E floor, int next)
     {
@@ -64,7 +65,7 @@ public sealed class B_14_sl : BaseScene
     private void ShowEffect(Sl_E floor)
     {
         Sl_effect_E effect = Sl_effect_E_Array.Require(Sl_E_Util.get_effect(floor));
-        View.Child("icon_effect").Icon = ResList.Url(effect.icon);
-        View.Child<TextField>("text_tips").SetVar("ceng", floor.key).SetVar("name", effect.name).SetVar("des", effect.des);
+        GetView().Child("icon_effect").Icon = ArtUrl.Of(effect.icon);
+        GetView().Child<TextField>("text_tips").SetVar("ceng", floor.key).SetVar("name", effect.name).SetVar("des", effect.des);
     }
 }

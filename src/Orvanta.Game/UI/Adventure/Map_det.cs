@@ -18,7 +18,7 @@ public sealed class Map_det : BaseScene
 
     public override void Start()
     {
-        _node_msg = View.Child<Component>("node_msg");
+        _node_msg = GetView().Child<Component>("node_msg");
         _node_msg.Child("Button_close").Click.Set(() => GameScene.LoadScene<A_Map>());
     }
 
@@ -26,12 +26,12 @@ public sealed class Map_det : BaseScene
     public void set_item(Map_E head)
     {
         _item = head;
-        View.Child("icon_bg").Icon = ResList.Url(head.mage);
+        GetView().Child("icon_bg").Icon = ArtUrl.Of(head.mage);
         _node_msg.Child("text_name").Text = head.name;
         if (Monster_E_Util.get_boss(head.boss_id) is { } boss)
         {
-            View.Child("icon_boss").Icon = ResList.Url(Hero_E_Array.Require(boss.id).big_icon);
-            View.Child("text_boss").Text = boss.name;
+            GetView().Child("icon_boss").Icon = ArtUrl.Of(Hero_E_Array.Require(boss.id).big_icon);
+            GetView().Child("text_boss").Text = boss.name;
         }
 
         Map_E_Value drops = Map_E_Util.values[head.key];
@@ -62,9 +62,9 @@ public sealed class Map_det : BaseScene
     private static void ShowRecipe(Component cell, int recipeId)
     {
         Equ_drawing_E recipe = Equ_drawing_E_Array.Require(recipeId);
-        cell.Icon = ResList.Url(recipe.equ_icon);
+        cell.Icon = ArtUrl.Of(recipe.equ_icon);
         cell.Child("text_name").Text = recipe.equ_name;
-        cell.Child<ListView>("ListView").ItemCount = recipe.vv_lv;
+        Stars.Fill(cell.Child<ListView>("ListView"), recipe.vv_lv, recipe.vv_lv);
         cell.SetPage(BagDrawing_Util.inst.has(recipeId));
         cell.Click.Set(() => SkillTip(Equipment_E_Array.Require(recipe.equ_id)));
     }
@@ -76,12 +76,12 @@ public sealed class Map_det : BaseScene
     }
 
     private ListView DropList(int index) =>
-        View.Child<ListView>("ListView_drop").Children[index].As<Component>().Child<ListView>("ListView");
+        GetView().Child<ListView>("ListView_drop").Children[index].As<Component>().Child<ListView>("ListView");
 
     private void ShowMaterial(Component cell, int goodsId)
     {
         Goods_E goods = Goods_E_Array.Require(goodsId);
-        cell.Icon = ResList.Url(goods.icon);
+        cell.Icon = ArtUrl.Of(goods.icon);
         cell.Text = goods.name;
         cell.SetPage(goodsId == _item.mat_id);
     }
@@ -104,6 +104,6 @@ public sealed class Map_det : BaseScene
         if (Guaji_Util.inst.get_empty_id() == Guaji_Util.NoSlot)
             KazUtil.show_msg_tips(Map_hang_up.TeamsFull);
         else if (PageOf(level) == LevelPage.Cleared)
-            View.Add(Ui.Create<Map_hang_up>(Map_hang_up.LayoutUrl)).set_item(level);
+            GetView().Add(Ui.Create<Map_hang_up>(Map_hang_up.LayoutUrl)).set_item(level);
     }
 }

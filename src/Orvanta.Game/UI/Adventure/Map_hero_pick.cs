@@ -25,8 +25,8 @@ public sealed class Map_hero_pick : BaseScene
 
     public override void Start()
     {
-        picker = new TeamPicker(View.Child<ListView>("ListView_hero"), BagHero_Util.inst.GetDatas().ToList());
-        _team = View.Child<Component>("node_team");
+        picker = new TeamPicker(GetView().Child<ListView>("ListView_hero"), BagHero_Util.inst.GetDatas().ToList());
+        _team = GetView().Child<Component>("node_team");
         _team.Child("Button_fight").Click.Set(Fight);
     }
 
@@ -73,8 +73,8 @@ public sealed class Map_hero_pick : BaseScene
 
     private void Prepare(string title, string battlefield)
     {
-        View.Child("Label_title").Text = title;
-        View.Child("icon_bg").Icon = ResList.Url(battlefield);
+        GetView().Child("Label_title").Text = title;
+        GetView().Child("icon_bg").Icon = ArtUrl.Of(battlefield);
         _team.Child("node_power").Text = $"{Stamina}";
         picker.SetSlots(Side("team_01"));
     }
@@ -84,7 +84,7 @@ public sealed class Map_hero_pick : BaseScene
         if (Monster_E_Util.get_boss(group) is not { } boss)
             return;
         Side("team_02").Child<Map_hero_show>("Button_hero_01").ShowEnemy(boss);
-        _team.Child("icon_boss").Icon = ResList.Url(Hero_E_Array.Require(boss.id).big_icon);
+        _team.Child("icon_boss").Icon = ArtUrl.Of(Hero_E_Array.Require(boss.id).big_icon);
     }
 
     private void Fight()
@@ -106,6 +106,6 @@ public sealed class Map_hero_pick : BaseScene
         if (_fuben is not null && Fuben_E_Util.CanSweep(_fuben))
             Map_E_Util.drop(null, null, _fuben, 0, team);
         else
-            GameScene.LoadScene<A_Battle>().set_item(team, null, null, _map, _fuben, _sl, null, false);
+            GameScene.LoadScene<A_Battle>().set_item(team, map: _map, fuben: _fuben, sl: _sl);
     }
 }

@@ -10,23 +10,23 @@ public sealed class Monster_challege_Frame : BaseScene
 
     public override void Start()
     {
-        picker = new TeamPicker(View.Child<ListView>("ListView_hero"), BagHero_Util.inst.GetDatas().ToList());
-        View.Child("Button").Click.Set(Fight);
+        picker = new TeamPicker(GetView().Child<ListView>("ListView_hero"), BagHero_Util.inst.GetDatas().ToList());
+        GetView().Child("Button").Click.Set(Fight);
     }
 
     public void set_item(Monster_challege_E challenge)
     {
         _item = challenge;
         Monster_E challenger = Monster_E_Array.Require(Monster_challege_E_Util.get_random_monster(challenge.team));
-        View.Child("Label_word").Text = challenger.words;
-        View.Child("icon").Icon = ResList.Url(Hero_E_Array.Require(challenger.id).big_icon);
-        View.Child<TextField>("text_name").SetVar("name", challenger.name).SetVar("lv", challenger.lv);
-        View.SetPage(challenge.f_num - 1);
-        picker.SetSlots(View.Child<Component>($"node_time_0{challenge.f_num}"));
+        GetView().Child("Label_word").Text = challenger.words;
+        GetView().Child("icon").Icon = ArtUrl.Of(Hero_E_Array.Require(challenger.id).big_icon);
+        GetView().Child<TextField>("text_name").SetVar("name", challenger.name).SetVar("lv", challenger.lv);
+        GetView().SetPage(challenge.f_num - 1);
+        picker.SetSlots(GetView().Child<Component>($"node_time_0{challenge.f_num}"));
 
         if (Drop_index_E_Util.get_one_by_id(Monster_challege_E_Util.get_random_reward(challenge.team)) is { } stake)
-            View.Child<BagGoodsItem>("Button_goods").set_item(new BagGoods(stake.item_id, stake.num_1));
-        View.Child<BagGoodsItem>("Button_shu")
+            GetView().Child<BagGoodsItem>("Button_goods").set_item(new BagGoods(stake.item_id, stake.num_1));
+        GetView().Child<BagGoodsItem>("Button_shu")
             .set_item(new BagGoods(GoodsId.ResearchExp, Research_E_Util.get_research_exp_num(challenge.team)));
     }
 
@@ -36,6 +36,6 @@ public sealed class Monster_challege_Frame : BaseScene
         if (team.Count == 0)
             KazUtil.show_msg_tips(Map_hero_pick.NobodyPicked);
         else
-            GameScene.LoadScene<A_Battle>().set_item(team, null, null, null, null, null, _item, false);
+            GameScene.LoadScene<A_Battle>().set_item(team, challege: _item);
     }
 }

@@ -18,13 +18,13 @@ public sealed class A_BattleReady : BaseScene
 
     public override void Start()
     {
-        _heroList = View.Child<ListView>("hero_list");
-        _mapList = View.Child<ListView>("map_list");
-        _monsterList = View.Child<ListView>("monster_list");
+        _heroList = GetView().Child<ListView>("hero_list");
+        _mapList = GetView().Child<ListView>("map_list");
+        _monsterList = GetView().Child<ListView>("monster_list");
         SetHeroList();
         SetMapList();
-        View.Child("Button_back").Click.Set(() => GameScene.LoadScene<C_GM>());
-        View.Child("start").Click.Set(StartBattle);
+        GetView().Child("Button_back").Click.Set(() => GameScene.LoadScene<C_GM>());
+        GetView().Child("start").Click.Set(StartBattle);
     }
 
     private void SetHeroList()
@@ -52,7 +52,7 @@ public sealed class A_BattleReady : BaseScene
     private void SetMonsterList(Map_E level)
     {
         _map = level;
-        View.Child("text_hint").Visible = false;
+        GetView().Child("text_hint").Visible = false;
         _monsterDatas.Clear();
         _monsterList.DisposeChildren();
         if (Monster_E_Util.get_boss(level.boss_id) is { } boss)
@@ -66,7 +66,7 @@ public sealed class A_BattleReady : BaseScene
         _monsterDatas.Add(monster);
         Widget button = _monsterList.AddItem();
         button.Text = monster.name;
-        button.Icon = ResList.Url(Hero_E_Array.Require(monster.id).small_icon);
+        button.Icon = ArtUrl.Of(Hero_E_Array.Require(monster.id).small_icon);
         button.Data = monster;
         return button;
     }
@@ -87,10 +87,10 @@ public sealed class A_BattleReady : BaseScene
         if (team.Count is 0 or > MaxSide)
             KazUtil.show_msg_tips($"请选择1到{MaxSide}个英雄");
         else if (_monsterList.Selection.Count == 0)
-            GameScene.LoadScene<A_Battle>().set_item(team, null, null, level, null, null, null, false);
+            GameScene.LoadScene<A_Battle>().set_item(team, map: level);
         else if (monsters.Count is 0 or > MaxSide)
             KazUtil.show_msg_tips($"请选择1到{MaxSide}个首领以外的怪物");
         else
-            GameScene.LoadScene<A_Battle>().set_item(team, monsters, null, null, null, null, null, false);
+            GameScene.LoadScene<A_Battle>().set_item(team, monsters);
     }
 }

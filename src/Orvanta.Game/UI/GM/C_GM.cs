@@ -16,8 +16,8 @@ public sealed partial class C_GM : BaseScene
 
     public override void Start()
     {
-        View.Child("Button_0").Click.Set(() => GameScene.LoadScene<A_BattleReady>());
-        View.Child("Button_del")
+        GetView().Child("Button_0").Click.Set(() => GameScene.LoadScene<A_BattleReady>());
+        GetView().Child("Button_del")
             .Click.Set(() =>
             {
                 SetGM(0);
@@ -25,7 +25,7 @@ public sealed partial class C_GM : BaseScene
             });
         WireCommands("ListView_01", ResourceCommands);
         WireCommands("ListView_02", CollectionCommands);
-        foreach (var (button, key) in View.Child<ListView>("ListView_03").Children.Zip(BattleSwitches))
+        foreach (var (button, key) in GetView().Child<ListView>("ListView_03").Children.Zip(BattleSwitches))
             WireSwitch(button.As<Button>(), key);
         WireChoice("ListView_colour", "colour", PrefKey.GmColor, get_color());
         WireChoice("ListView_hole", "hole", PrefKey.GmSockets, get_kong());
@@ -52,12 +52,12 @@ public sealed partial class C_GM : BaseScene
         position > 0 && Skill_suit_E_Util.get_by_index(position - 1) is { } suit ? $"{suit.num}|{suit.name}" : "正常";
 
     private void WireCommands(string list, Func<string>[] commands) =>
-        View.Child<ListView>(list).ItemClick.Set(click => KazUtil.show_msg_tips(commands[click.Index]()));
+        GetView().Child<ListView>(list).ItemClick.Set(click => KazUtil.show_msg_tips(commands[click.Index]()));
 
     private void WireChoice(string list, string controller, string key, int stored)
     {
-        View.SetPage(stored, controller);
-        View.Child<ListView>(list)
+        GetView().SetPage(stored, controller);
+        GetView().Child<ListView>(list)
             .ItemClick.Set(click =>
             {
                 App.Prefs.SetInt(key, click.Index);
@@ -68,7 +68,7 @@ public sealed partial class C_GM : BaseScene
     private void init_ss()
     {
         refresh_ss_btn();
-        View.Child("Button_ss").Click.Set(ShowSuitWindow);
+        GetView().Child("Button_ss").Click.Set(ShowSuitWindow);
     }
 
     private void ShowSuitWindow()
@@ -83,10 +83,10 @@ public sealed partial class C_GM : BaseScene
         window.Content.Child("n3").Click.Add(refresh_ss_btn);
     }
 
-    private void refresh_ss_btn() => View.Child("Button_ss").Text = $"前缀|{SuitTitle(get_ss())}";
+    private void refresh_ss_btn() => GetView().Child("Button_ss").Text = $"前缀|{SuitTitle(get_ss())}";
 
     private void init_doc_ex() =>
-        View.Child("Button_ex_doc")
+        GetView().Child("Button_ex_doc")
             .Click.Set(() =>
             {
                 App.Prefs.DeleteAll();
@@ -94,5 +94,5 @@ public sealed partial class C_GM : BaseScene
                 GameScene.LoadScene<LoadingUI>();
             });
 
-    private void SetTime() => WireSwitch(View.Child<Button>("localtime"), PrefKey.GmDeviceClock);
+    private void SetTime() => WireSwitch(GetView().Child<Button>("localtime"), PrefKey.GmDeviceClock);
 }

@@ -9,7 +9,7 @@ public sealed partial class A_Main
     private void SetGM()
     {
         GetView().Child("Button_09").Visible = C_GM.IsGM();
-        // WIRE(C_GM): Link<C_GM>("Button_09");
+        Link<C_GM>("Button_09");
     }
 
     private void SetBag()
@@ -24,7 +24,7 @@ public sealed partial class A_Main
 
     private void SetMap()
     {
-        // WIRE(A_Map): Link<A_Map>("Button_change");
+        Link<A_Map>("Button_change");
     }
 
     private void SetPub()
@@ -59,7 +59,7 @@ public sealed partial class A_Main
 
     private void SetFuben()
     {
-        // WIRE(B_13_fuben): Link<B_13_fuben>("Button_10", B_13_fuben.get_is_unlock_red(), Feature.Dungeons);
+        Link<B_13_fuben>("Button_10", B_13_fuben.get_is_unlock_red(), Feature.Dungeons);
     }
 
     private void SetCompose()
