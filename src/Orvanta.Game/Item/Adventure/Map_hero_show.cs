@@ -24,8 +24,8 @@ public sealed class Map_hero_show : Button
         _item = hero;
         ShowFace(hero.hero_id, hero.level);
         Child<ListView>("node_star/ListView").ItemCount = BagHero_Util.inst.get_star(hero);
-        Child("pic_di").Icon = $"ui://B_02_hero/hero_di_0{hero.color}";
-        Child("pic_di_01").Icon = $"ui://B_02_hero/hero_lvdi_0{hero.color}";
+        // WIRE(BagHeroHead): once its frames are drawn, Child("pic_di").Icon = $"ui://B_02_hero/hero_di_0{hero.color}";
+        // WIRE(BagHeroHead): once its frames are drawn, Child("pic_di_01").Icon = $"ui://B_02_hero/hero_lvdi_0{hero.color}";
     }
 
     /// <summary>Shows one of the monsters that the team will meet.</summary>

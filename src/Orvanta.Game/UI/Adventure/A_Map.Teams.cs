@@ -18,7 +18,9 @@ public sealed partial class A_Map
             if (rows.ElementAtOrDefault(i) is { map_id: not 0 } expedition)
                 AddTeam(expedition);
             else
-                _guaji_list.AddItem("ui://A_map/Button_team_add_01").Click.Set(() => KazUtil.show_msg_tips("请选择地图挂机"));
+                _guaji_list
+                    .AddItem("ui://A_map/Button_team_add_01")
+                    .Click.Set(() => KazUtil.show_msg_tips("请选择地图挂机"));
         }
         if (slots < Building_up_E_Util.get_guaji_max_num())
             AddSlotForSale();

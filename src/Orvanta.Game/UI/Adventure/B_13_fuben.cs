@@ -38,7 +38,8 @@ public sealed class B_13_fuben : BaseScene
         int type = GetView().GetPage() + 1;
         List<Fuben_E> floors = Fuben_E_Array.FindAll(floor => floor.type == type);
         int cleared = Fuben_E_Util.get_fuben(type);
-        GetView().Child<TextField>("node_msg/text_name")
+        GetView()
+            .Child<TextField>("node_msg/text_name")
             .SetVar("name", floors[0].name)
             .SetVar("num", cleared)
             .SetVar("max", floors.Count);
@@ -126,7 +127,7 @@ public sealed class B_13_fuben : BaseScene
         Equipment_E offer = Equipment_E_Array.Require(Fuben_E_Util.get_fuben_equId());
         entry.Child("text_tip").Text = $"战斗胜利，获得胎{offer.vv}【{offer.name}】装备奖励";
         entry.Icon = ArtUrl.Of(offer.equ_icon);
-        entry.Child("icon").Click.Set(() => SkillTip(offer));
+        // WIRE(Label_03_skill_msg): entry.Child("icon").Click.Set(() => Label_03_skill_msg.Show(Skill_E_Util.get(offer.skill_id, 1)));
         _text_time = open ? entry.Child<TextField>("text_time") : null;
         update_tomorrow_time();
     }

@@ -66,6 +66,10 @@ public sealed class B_14_sl : BaseScene
     {
         Sl_effect_E effect = Sl_effect_E_Array.Require(Sl_E_Util.get_effect(floor));
         GetView().Child("icon_effect").Icon = ArtUrl.Of(effect.icon);
-        GetView().Child<TextField>("text_tips").SetVar("ceng", floor.key).SetVar("name", effect.name).SetVar("des", effect.des);
+        GetView()
+            .Child<TextField>("text_tips")
+            .SetVar("ceng", floor.key)
+            .SetVar("name", effect.name)
+            .SetVar("des", effect.des);
     }
 }

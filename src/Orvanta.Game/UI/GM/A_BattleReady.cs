@@ -31,7 +31,8 @@ public sealed class A_BattleReady : BaseScene
     {
         _heroDatas = BagHero_Util.inst.GetDatas();
         _heroList.SetVirtual();
-        _heroList.Show(_heroDatas, (BagHeroHead cell, BagHero hero) => cell.set_item(hero));
+        // WIRE(BagHeroHead): use BagHeroHead here, and item="B_02_hero/Button_hero" in Test_battle_select_hero.xml
+        _heroList.Show(_heroDatas, (Map_hero_show cell, BagHero hero) => cell.set_item(hero));
     }
 
     private void SetMapList()
@@ -43,7 +44,10 @@ public sealed class A_BattleReady : BaseScene
             (Component item, Map_E level) =>
             {
                 item.Data = level;
-                item.Child<TextField>("title").SetVar("key", level.key).SetVar("name", level.name).SetVar("lv", level.lv);
+                item.Child<TextField>("title")
+                    .SetVar("key", level.key)
+                    .SetVar("name", level.name)
+                    .SetVar("lv", level.lv);
             }
         );
         _mapList.ItemClick.Set(click => SetMonsterList(levels[click.Index]));

@@ -17,7 +17,8 @@ public sealed partial class C_GM : BaseScene
     public override void Start()
     {
         GetView().Child("Button_0").Click.Set(() => GameScene.LoadScene<A_BattleReady>());
-        GetView().Child("Button_del")
+        GetView()
+            .Child("Button_del")
             .Click.Set(() =>
             {
                 SetGM(0);
@@ -57,7 +58,8 @@ public sealed partial class C_GM : BaseScene
     private void WireChoice(string list, string controller, string key, int stored)
     {
         GetView().SetPage(stored, controller);
-        GetView().Child<ListView>(list)
+        GetView()
+            .Child<ListView>(list)
             .ItemClick.Set(click =>
             {
                 App.Prefs.SetInt(key, click.Index);
@@ -86,7 +88,8 @@ public sealed partial class C_GM : BaseScene
     private void refresh_ss_btn() => GetView().Child("Button_ss").Text = $"前缀|{SuitTitle(get_ss())}";
 
     private void init_doc_ex() =>
-        GetView().Child("Button_ex_doc")
+        GetView()
+            .Child("Button_ex_doc")
             .Click.Set(() =>
             {
                 App.Prefs.DeleteAll();

@@ -22,10 +22,7 @@ public sealed partial class A_Main
         // WIRE(B_02_hero): Link<B_02_hero>("Button_02");
     }
 
-    private void SetMap()
-    {
-        Link<A_Map>("Button_change");
-    }
+    private void SetMap() => Link<A_Map>("Button_change");
 
     private void SetPub()
     {
@@ -57,10 +54,7 @@ public sealed partial class A_Main
         // WIRE(B_06_shopping): Link<B_06_shopping>("Button_06", B_06_shopping.is_can_unlock() || B_06_shopping.is_has_free(), Feature.Shop);
     }
 
-    private void SetFuben()
-    {
-        Link<B_13_fuben>("Button_10", B_13_fuben.get_is_unlock_red(), Feature.Dungeons);
-    }
+    private void SetFuben() => Link<B_13_fuben>("Button_10", B_13_fuben.get_is_unlock_red(), Feature.Dungeons);
 
     private void SetCompose()
     {

@@ -46,7 +46,9 @@ public sealed partial class A_Main
                 continue;
 
             ShowFigure(node, Hero_E_Array.Require(monster.id).big_icon);
-            node.Click.Set(() => GameScene.LoadScene<Monster_challege_Frame>().set_item(Monster_challege_E_Util.get_by_group(group)!));
+            node.Click.Set(() =>
+                GameScene.LoadScene<Monster_challege_Frame>().set_item(Monster_challege_E_Util.get_by_group(group)!)
+            );
         }
     }
 
