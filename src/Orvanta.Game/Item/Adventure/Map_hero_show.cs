@@ -22,7 +22,8 @@ public sealed class Map_hero_show : Button
     public void set_item(BagHero hero)
     {
         _item = hero;
-        ShowFace(hero.hero_id, hero.level);
+        Hero_E kind = Hero_E_Array.Require(hero.hero_id);
+        ShowFace(kind, kind.name, hero.level);
         Child<ListView>("node_star/ListView").ItemCount = BagHero_Util.inst.get_star(hero);
         // WIRE(BagHeroHead): once its frames are drawn, Child("pic_di").Icon = $"ui://B_02_hero/hero_di_0{hero.color}";
         // WIRE(BagHeroHead): once its frames are drawn, Child("pic_di_01").Icon = $"ui://B_02_hero/hero_lvdi_0{hero.color}";
@@ -33,14 +34,13 @@ public sealed class Map_hero_show : Button
     {
         ChangesStateOnClick = false;
         SetPage(true, "enemy");
-        ShowFace(monster.id, monster.lv);
+        ShowFace(Hero_E_Array.Require(monster.id), monster.name, monster.lv);
     }
 
-    private void ShowFace(int heroId, int level)
+    private void ShowFace(Hero_E kind, string name, int level)
     {
-        Hero_E kind = Hero_E_Array.Require(heroId);
         Icon = ArtUrl.Of(kind.small_icon);
-        Child("text_name").Text = kind.name;
+        Child("text_name").Text = name;
         Child<TextField>("text_lv").SetVar("lv", level);
     }
 }
