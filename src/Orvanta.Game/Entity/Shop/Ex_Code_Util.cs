@@ -21,9 +21,10 @@ public sealed class Ex_Code_Util : Entity_Util<Ex_Code>
     {
         if (code.Length > 0 && code == App.Settings.Get(GameOptions.GmCode))
         {
-            KazUtil.show_msg_tips("欢迎GM归来");
             C_GM.SetGM(1);
             GameScene.LoadScene<C_GM>();
+            // After the screen change, which would sweep it away.
+            KazUtil.show_msg_tips("欢迎GM归来");
         }
         else if (Code_new_E_Util.GetByCode(code) is not { } gift)
         {
