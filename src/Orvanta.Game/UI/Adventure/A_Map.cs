@@ -33,7 +33,11 @@ public sealed partial class A_Map : BaseScene
         var map = GetView().Child<ListView>("ListView_map");
         var world = map.Children[0].As<Component>();
         foreach (Widget strip in world.Child<ListView>("ListView_di").Children)
+        {
             strip.Size *= Ui.Root.Height / strip.Height;
+            // Decoded only as it scrolled into view, a strip would make the map stutter.
+            Ui.Stage.Renderer.Prefetch(strip.Icon!);
+        }
         ShowTrialButton(world.Child<Component>("Button_sl"));
         ShowLands(world);
 

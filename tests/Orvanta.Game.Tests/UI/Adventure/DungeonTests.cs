@@ -25,7 +25,10 @@ public sealed class DungeonTests : AdventureTest
         LeaveTheResult();
 
         int best = Fuben_E_Util.get_fuben_time(type, 1);
-        Assert.Equal((type - 1, 0, 1), (GameScene.GetCurr()!.GetView().GetPage(), PageOf(FirstFloor), PageOf("/node_msg/ListView/1")));
+        Assert.Equal(
+            (type - 1, 0, 1),
+            (GameScene.GetCurr()!.GetView().GetPage(), PageOf(FirstFloor), PageOf("/node_msg/ListView/1"))
+        );
         Assert.Equal($"最快通关：{KazUtil.time_format_cn(best)}", TextOf($"{FirstFloor}/text_msg"));
         Assert.Equal(("挑战", true), (TextOf($"{FirstFloor}/Button"), best > 0));
 
@@ -34,7 +37,11 @@ public sealed class DungeonTests : AdventureTest
         Tap($"/ListView/{type - 1}");
         Assert.Equal("扫荡", TextOf($"{FirstFloor}/Button"));
         Tap($"{FirstFloor}/Button");
-        Assert.Equivalent(team.Select(hero => hero.id), Get<ListView>("/ListView_hero").Selection.Select(i => Heroes.GetDatas()[i].id), strict: true);
+        Assert.Equivalent(
+            team.Select(hero => hero.id),
+            Get<ListView>("/ListView_hero").Selection.Select(i => Heroes.GetDatas()[i].id),
+            strict: true
+        );
         int gold = Wallet.GetGold();
         Tap(FightButton);
 

@@ -53,7 +53,10 @@ public sealed class TrialTowerTests : AdventureTest
 
         int last = Get<ListView>(Rewards).ItemCount - 1;
         Assert.StartsWith("获得 3个[精铁]", Toasts[^1]);
-        Assert.Equal((1, 2, 0), (PageOf($"{Rewards}/0"), PageOf($"{Rewards}/{last}"), PageOf("/Button_reward", "show")));
+        Assert.Equal(
+            (1, 2, 0),
+            (PageOf($"{Rewards}/0"), PageOf($"{Rewards}/{last}"), PageOf("/Button_reward", "show"))
+        );
         int iron = BagGoods_Util.inst.get_num(GoodsId.RefinedIron);
         Assert.True(iron >= 3);
 
