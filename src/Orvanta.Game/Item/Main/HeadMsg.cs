@@ -33,8 +33,8 @@ public sealed class HeadMsg : XX_Component
         music.Grayed = !UserSys_Util.get_is_play_music();
         music.Click.Set(() => music.Grayed = !UserSys_Util.set_is_play_music());
         ButtonOf(Entry.Redeem).Click.Set(ShowRedeemWindow);
-        // WIRE(QQ_Group): ButtonOf(Entry.FirstGroup).Click.Set(() => KazUtil.QQ_Group(1));
-        // WIRE(QQ_Group): ButtonOf(Entry.SecondGroup).Click.Set(() => KazUtil.QQ_Group(2));
+        ButtonOf(Entry.FirstGroup).Click.Set(() => KazUtil.QQ_Group(1));
+        ButtonOf(Entry.SecondGroup).Click.Set(() => KazUtil.QQ_Group(2));
         ButtonOf(Entry.Reset).Click.Set(AskToReset);
     }
 

@@ -5,6 +5,25 @@ public sealed class MainScreenTests : ForgeTest
     private const string Bat = "/Label_bat_move/Button";
 
     [Fact]
+    public void A_feature_is_refused_below_its_level_and_loses_its_padlock_on_reaching_it()
+    {
+        int level = NewPlayer_Util.get_open_lv(Feature.Dungeons);
+        ReachLevel(level - 1);
+        Wallet.SetExp(Player_lv_E_Util.get_exp(level - 1) - 1);
+        Benches.add(0, RecipeId, is_new: false);
+        Skip(Recipe.make_time);
+        Revisit();
+        Tap("/Button_10");
+        Assert.Equal([$"{level}级开启（制作装备能提高玩家等级）"], Toasts);
+        Assert.Equal(1, PageOf("/Button_10", "lock"));
+
+        Tap(Tile(0));
+        Assert.Equal(0, PageOf("/Button_10", "lock"));
+        Tap("/Button_10");
+        Assert.Equal(nameof(B_13_fuben), Screen);
+    }
+
+    [Fact]
     public void The_online_reward_is_ready_at_first_and_then_waits_on_the_clock()
     {
         const string Gift = "/node_onLine/Button";
