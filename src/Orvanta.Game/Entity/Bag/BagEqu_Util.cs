@@ -13,6 +13,15 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
     /// <summary>Every hero attribute asks what the hero wears, which must not cost a walk over all pieces.</summary>
     private ILookup<int, BagEqu> ByWearer => byWearer ??= datas.ToLookup(piece => piece.hero_id);
 
+    public static Equipment_E KindOf(BagEqu piece) => Equipment_E_Array.Require(piece.equ_id);
+
+    /// <summary>The skill that a piece carries, at the piece's skill level.</summary>
+    public static Skill_E SkillOf(BagEqu piece) => Skill_E_Util.Require(KindOf(piece).skill_id, piece.skill_lv);
+
+    /// <summary>The gold that decomposing the pieces pays.</summary>
+    public static int DecomposeValue(IEnumerable<BagEqu> pieces) =>
+        Saturating.ToInt(pieces.Sum(piece => (long)KindOf(piece).gold * KazUtil.get_equ_fenjie_x(piece.color)));
+
     /// <summary>Draws the suit, the main attribute and the extra attributes of a new piece, in that order.</summary>
     public static (int Suit, int Main, Dictionary<string, int> Extras) RollParts(int equ_id, int color)
     {
@@ -29,7 +38,7 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
     /// <summary>Puts a piece bought in the shop in the bag, and lights the bag's red dot.</summary>
     public void add(BagEqu e)
     {
-        App.Prefs.SetInt(PrefKey.NewEquipmentRed, 1); // WIRE(B_01_bag): B_01_bag.set_new_equ_red(true); in place of this line
+        B_01_bag.set_new_equ_red(true);
         Insert(e);
     }
 
@@ -60,6 +69,16 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
         };
 
     public void remove(BagEqu be) => Delete(be);
+
+    /// <summary>Turns pieces, with any runes in them, into gold, and returns how much.</summary>
+    public int Decompose(IReadOnlyCollection<BagEqu> pieces)
+    {
+        int gold = DecomposeValue(pieces);
+        foreach (var piece in pieces)
+            remove(piece);
+        Money_Util.inst.AddGold(gold);
+        return gold;
+    }
 
     public void SetLock(BagEqu equ) => Change(equ, piece => piece.is_lock = !piece.is_lock);
 
@@ -122,5 +141,4 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
 
     protected override void OnChanged() => byWearer = null;
 
-    private static Equipment_E KindOf(BagEqu piece) => Equipment_E_Array.Require(piece.equ_id);
 }

@@ -14,6 +14,10 @@ public static class Skill_E_Util
     /// <summary>One level of the skill with the id <paramref name="key"/>.</summary>
     public static Skill_E? get(int key, int level) => ById.All(key).FirstOrDefault(skill => skill.level == level);
 
+    /// <summary>One level of a skill, for a level that the table is known to hold.</summary>
+    public static Skill_E Require(int id, int level) =>
+        get(id, level) ?? throw new KeyNotFoundException($"The skill {id} has no level {level}.");
+
     /// <summary>Every level of the skill.</summary>
     public static List<Skill_E> get(int id) => [.. ById.All(id)];
 

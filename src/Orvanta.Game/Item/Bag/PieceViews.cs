@@ -1,0 +1,16 @@
+namespace Orvanta.Game;
+
+/// <summary>Brings the lists under a popup up to date with a piece that has changed or gone.</summary>
+internal static class PieceViews
+{
+    public static void RedrawLists(BagEqu piece)
+    {
+        GameScene.GetCurrScene<B_01_bag>()?.init_equ_list();
+
+        // The workbench checked the piece as it was when it was slotted.
+        // WIRE(Compose_02): GameScene.GetCurrScene<Compose_02>()?.remove_item_p(piece);
+
+        // WIRE(Npc_Frame): if (GameScene.GetCurr() is Npc_Frame order) order.refresh(); else the next line
+        // WIRE(Component_add_equ): Component_add_equ.inst?.refresh_list();
+    }
+}

@@ -1,0 +1,143 @@
+namespace Orvanta.Game;
+
+/// <summary>The bag screen: the equipment that nobody wears, the runes and the goods.</summary>
+public sealed partial class B_01_bag : BaseScene
+{
+    private const int EveryPosition = -1;
+
+    private int _equ_pos = EveryPosition;
+    private List<BagEqu> _equ_datas = [];
+
+    private enum Tab
+    {
+        Equipment,
+        Runes,
+        Goods,
+    }
+
+    private Component View => GetView();
+
+    /// <summary>Remembers that the bag holds a new piece, and lights its button on the main screen.</summary>
+    public static void set_new_equ_red(bool b)
+    {
+        App.Prefs.SetInt(PrefKey.NewEquipmentRed, b ? 1 : 0);
+        if (b)
+            GameScene.GetCurrScene<A_Main>()?.GetView().Child<Component>("Button_01").SetPage(true);
+    }
+
+    public static bool is_has_new_equ() => App.Prefs.GetInt(PrefKey.NewEquipmentRed) == 1;
+
+    public override string GetPath() => "ui://B_01_bag/0_bag";
+
+    public override void Start()
+    {
+        View.GetController("type_control").Changed += OnTabChanged;
+        View.Child<ListView>("ListView_choose_01").ItemClick.Set(click => FilterBy(click.Index + 1));
+        View.Child<ListView>("ListView_equ").ItemClick.Set(OnPieceTapped);
+        View.Child<ListView>("ListView_rune").ItemClick.Set(OnRuneTapped);
+        View.Child("node_rongliang/Button").Click.Set(OfferCapacity);
+        View.Child("Button_piLiang").Click.Set(OnBatchButton);
+        View.Child("Button_cancel").Click.Set(() => set_piLiang(BatchState.Off));
+        View.Child("Button_compose").Click.Set(() => KazUtil.show_comfirm_window("是否合成所有符文？", MergeAllRunes));
+        KazUtil.show_help_2(View.Child("node_help"), HelpId.Bag);
+        init_equ_list();
+    }
+
+    public void init_equ_list()
+    {
+        _equ_datas = BagEqu_Util.inst.get_pos(_equ_pos);
+        ShowPieces();
+        init_rongliang();
+    }
+
+    public void init_rune_list() =>
+        Fill("rune", BagRune_Util.inst.GetDatas(), (BagRuneItem cell, BagRune stack) => cell.set_item(stack));
+
+    public void init_goods_list() =>
+        Fill("goods", BagGoods_Util.inst.GetDatas(), (BagGoodsItem cell, BagGoods stack) => cell.set_item(stack));
+
+    /// <summary>Shows how much of the bag's capacity (rongliang) is in use.</summary>
+    public void init_rongliang()
+    {
+        var (used, capacity) = (BagEqu_Util.inst.get_use_size(), Building_up_E_Util.get_bag());
+        var node = View.Child<Component>("node_rongliang");
+        node.Child<TextField>("text_value").SetVar("num", used).SetVar("max", capacity);
+        node.SetPage(used >= capacity);
+    }
+
+    private static void OnRuneTapped(ClickEvent click)
+    {
+        KazUtil.play_music(SoundId.ItemTapped);
+        Component_rune_show.Show(click.Item.As<BagRuneItem>().get_item());
+    }
+
+    private void ShowPieces() => Fill<BagEqu, BagEquItem>("equ", _equ_datas, RenderPiece);
+
+    private void Fill<TRow, TCell>(string kind, List<TRow> rows, Action<TCell, TRow> render)
+        where TCell : Widget
+    {
+        var list = View.Child<ListView>("ListView_" + kind);
+        list.SetVirtual();
+        list.Show(rows, render);
+        View.Child("empty_" + kind).Visible = rows.Count == 0;
+    }
+
+    private void OnTabChanged()
+    {
+        set_piLiang(BatchState.Off);
+        switch ((Tab)View.GetPage("type_control"))
+        {
+            case Tab.Equipment:
+                init_equ_list();
+                break;
+            case Tab.Runes:
+                init_rune_list();
+                break;
+            case Tab.Goods:
+                init_goods_list();
+                break;
+        }
+    }
+
+    private void FilterBy(int position)
+    {
+        _equ_pos = position;
+        set_piLiang(BatchState.Off);
+        init_equ_list();
+        View.Child<ListView>("ListView_equ").ScrollToItem(0);
+    }
+
+    private void OnPieceTapped(ClickEvent click)
+    {
+        var cell = click.Item.As<BagEquItem>();
+        if (Batch != BatchState.Off)
+        {
+            ToggleSelection(cell, alone: cell.IsInCorner(click));
+            return;
+        }
+        KazUtil.play_music(SoundId.ItemTapped);
+        Component_equ_show.Show(cell.get_item());
+    }
+
+    private void MergeAllRunes()
+    {
+        BagRune_Util.inst.one_key_compose();
+        init_rune_list();
+    }
+
+    private void OfferCapacity()
+    {
+        if (Building_up_E_Util.get_next_bag() is { } next)
+            KazUtil.show_unlock_window(next, () => BuyCapacity(next));
+        else
+            KazUtil.show_msg_tips("背包容量已达上限");
+    }
+
+    private void BuyCapacity(Building_up_E next)
+    {
+        if (!Money_Util.inst.ReduceMoney(next))
+            return;
+        KazUtil.show_msg_tips(Building_up_E_Util.update_bag_level() ? "购买成功" : "背包容量已达上限");
+        init_rongliang();
+    }
+}
