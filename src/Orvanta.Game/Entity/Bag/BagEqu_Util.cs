@@ -140,5 +140,4 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
     public int get_empty_size() => Building_up_E_Util.get_bag() - get_use_size();
 
     protected override void OnChanged() => byWearer = null;
-
 }

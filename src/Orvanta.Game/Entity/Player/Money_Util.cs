@@ -3,6 +3,9 @@ namespace Orvanta.Game;
 /// <summary>The wallet: gold, diamonds, prestige, altar keys used and the record of top-ups.</summary>
 public sealed partial class Money_Util : SingleRow_Util<Money>
 {
+    /// <summary>For a panel that lays a resource bar of its own over the screen's.</summary>
+    public event Action? BalanceChanged;
+
     public static Money_Util inst => field ??= new();
 
     public int GetGold() => GetOne().gold;
@@ -105,6 +108,7 @@ public sealed partial class Money_Util : SingleRow_Util<Money>
     public void SetResTitle()
     {
         GameScene.GetCurr()?.SetResTitle();
+        BalanceChanged?.Invoke();
     }
 
     protected override Money CreateDefault() =>

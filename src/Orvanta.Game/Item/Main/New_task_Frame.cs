@@ -20,7 +20,7 @@ public sealed class New_task_Frame : XX_Component
                 // WIRE(B_08_pub): GameScene.LoadScene<B_08_pub>();
                 break;
             case NoviceTaskType.EquipmentLevel:
-                // WIRE(B_01_bag): GameScene.LoadScene<B_01_bag>();
+                GameScene.LoadScene<B_01_bag>();
                 break;
             case NoviceTaskType.EquipmentSkillLevel or NoviceTaskType.Composes:
                 // WIRE(B_07_compose): GameScene.LoadScene<B_07_compose>();

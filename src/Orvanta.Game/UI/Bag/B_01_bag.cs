@@ -3,6 +3,7 @@ namespace Orvanta.Game;
 /// <summary>The bag screen: the equipment that nobody wears, the runes and the goods.</summary>
 public sealed partial class B_01_bag : BaseScene
 {
+    private const int HelpId = 9;
     private const int EveryPosition = -1;
 
     private int _equ_pos = EveryPosition;
@@ -39,7 +40,7 @@ public sealed partial class B_01_bag : BaseScene
         View.Child("Button_piLiang").Click.Set(OnBatchButton);
         View.Child("Button_cancel").Click.Set(() => set_piLiang(BatchState.Off));
         View.Child("Button_compose").Click.Set(() => KazUtil.show_comfirm_window("是否合成所有符文？", MergeAllRunes));
-        KazUtil.show_help_2(View.Child("node_help"), HelpId.Bag);
+        KazUtil.show_help_2(View.Child("node_help"), HelpId);
         init_equ_list();
     }
 

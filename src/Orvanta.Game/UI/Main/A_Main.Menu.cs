@@ -14,7 +14,7 @@ public sealed partial class A_Main
 
     private void SetBag()
     {
-        // WIRE(B_01_bag): Link<B_01_bag>("Button_01");
+        Link<B_01_bag>("Button_01");
     }
 
     private void SetHeros()
