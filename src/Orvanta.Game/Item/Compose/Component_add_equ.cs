@@ -1,0 +1,125 @@
+namespace Orvanta.Game;
+
+/// <summary>The bag picker: a panel of unworn equipment, runes and goods, from which its owner lets the player choose.</summary>
+[BoundTo(LayoutUrl)]
+public sealed class Component_add_equ : XX_Component
+{
+    public const string LayoutUrl = "ui://B_02_hero/Component_add_equ";
+
+    /// <summary>The position filter that lets every piece through.</summary>
+    public const int AnyPosition = 0;
+
+    private const string TabController = "type_control";
+
+    private int _pos = EquipPosition.Weapon;
+    private bool _show_select;
+
+    private enum Tab
+    {
+        Equipment,
+        Runes,
+        Goods,
+    }
+
+    /// <summary>The picker on stage, if there is one.</summary>
+    public static Component_add_equ? inst { get; private set; }
+
+    private ListView _equ_list => Child<ListView>("listView_equ");
+    private ListView _rune_list => Child<ListView>("listView_rune");
+    private ListView _goods_list => Child<ListView>("listView_goods");
+    private ListView PositionTabs => Child<ListView>("ListView_choose_01");
+
+    /// <summary>Fills the picker. A single one offers equipment only.</summary>
+    public void c_init(bool single)
+    {
+        PositionTabs.SelectedIndex = _pos - 1;
+        Child("Button_02").Visible = Child("Button_03").Visible = !single;
+        Fill(Tab.Equipment);
+        if (single)
+            return;
+        Fill(Tab.Runes);
+        Fill(Tab.Goods);
+    }
+
+    /// <summary>Says who is told of taps on equipment and runes. A goods cell answers its own taps.</summary>
+    public void add_item_click(Action<ClickEvent> cb)
+    {
+        _equ_list.ItemClick.Set(cb);
+        _rune_list.ItemClick.Set(cb);
+    }
+
+    public void add_close_click(Action cb) => Child("Button_close").Click.Set(cb);
+
+    /// <summary>Says who is told of a tap on a position tab, before the list follows it.</summary>
+    public void add_pos_click(Action<ClickEvent>? cb) =>
+        PositionTabs.ItemClick.Set(click =>
+        {
+            cb?.Invoke(click);
+            set_pos(KazUtil.get_index(click) + 1);
+            _equ_list.ClearSelection();
+            refresh_list();
+            _equ_list.ScrollToItem(0);
+        });
+
+    /// <summary>Fills the tab that is showing again.</summary>
+    public void refresh_list() => Fill((Tab)GetPage(TabController));
+
+    /// <summary>Gives the equipment cells their selection mark, from the next fill on.</summary>
+    public void show_select() => _show_select = true;
+
+    /// <summary>Marks or clears the cell of a piece, if it is in view.</summary>
+    public void set_selected(BagEqu row, bool b) =>
+        _equ_list.Children.OfType<BagEquItem>().FirstOrDefault(cell => cell.get_item() == row)?.set_selected(b);
+
+    /// <summary>Sets the position filter, from the next fill on.</summary>
+    public void set_pos(int pos) => _pos = pos;
+
+    protected override void OnConstructed()
+    {
+        base.OnConstructed();
+        inst = this;
+        RemovedFromStage += () =>
+        {
+            if (inst == this)
+                inst = null;
+        };
+        add_pos_click(null);
+        GetController(TabController).Changed += refresh_list;
+    }
+
+    private void Fill(Tab tab)
+    {
+        switch (tab)
+        {
+            case Tab.Equipment:
+                Fill<BagEqu, BagEquItem>(_equ_list, "text_no_equ", BagEqu_Util.inst.get_pos(_pos), RenderPiece);
+                break;
+            case Tab.Runes:
+                var runes = BagRune_Util.inst.GetDatas();
+                Fill(_rune_list, "text_no_rune", runes, (BagRuneItem cell, BagRune row) => cell.set_item(row));
+                break;
+            case Tab.Goods:
+                var goods = BagGoods_Util.inst.GetDatas();
+                Fill(_goods_list, "text_no_goods", goods, (BagGoodsItem cell, BagGoods row) => cell.set_item(row));
+                break;
+        }
+    }
+
+    private void Fill<TRow, TCell>(ListView list, string emptyHint, List<TRow> rows, Action<TCell, TRow> render)
+        where TCell : Widget
+    {
+        list.SetVirtual();
+        list.Show(rows, render);
+        Child(emptyHint).Visible = rows.Count == 0;
+    }
+
+    private void RenderPiece(BagEquItem cell, BagEqu piece)
+    {
+        cell.set_item(piece);
+        if (_show_select)
+            cell.show_select();
+        else
+            cell.show_no_select();
+        // WIRE(Compose_02): if (GameScene.GetCurrScene<Compose_02>() is { } workbench) cell.set_selected(workbench.is_equ_same(cell));
+    }
+}
