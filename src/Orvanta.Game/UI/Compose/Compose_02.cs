@@ -1,0 +1,138 @@
+namespace Orvanta.Game;
+
+/// <summary>
+/// The compose workbench: material slots beside the bag picker. An operation says which items it takes, when
+/// they are complete, what it costs and what it does. This file: those questions, and the compose button.
+/// </summary>
+public abstract partial class Compose_02 : BaseScene
+{
+    protected const string EnoughRunes = "符文已经够，该放装备了";
+
+    private Component_add_equ _bag = null!;
+    private Component _disc = null!;
+
+    protected abstract ComposeKind Kind { get; }
+
+    /// <summary>What the player has to put in next, while the inputs are incomplete.</summary>
+    protected abstract string NextStep { get; }
+
+    private bool IsComposing => _disc.GetTransition("show").IsPlaying;
+
+    public override string GetPath() => "ui://B_07_compose/0_compose_02";
+
+    public override void Start()
+    {
+        before_init();
+        continueInit();
+        after_init();
+    }
+
+    /// <summary>Says which slots the operation uses.</summary>
+    protected abstract void continueInit();
+
+    /// <summary>Why the piece cannot go in; null when it can.</summary>
+    protected abstract string? Refusal(BagEqu piece);
+
+    /// <summary>Why the rune cannot go in; null when it can.</summary>
+    protected abstract string? Refusal(Rune_E rune);
+
+    /// <summary>Follows every change of the slots: opens or locks them as needed, and shows whether all is ready.</summary>
+    protected abstract bool check_ok();
+
+    /// <summary>Whether what lies in the slots belongs together.</summary>
+    protected virtual bool check_compose() => true;
+
+    /// <summary>The price in refined iron (jingtie).</summary>
+    protected abstract int get_jingtie();
+
+    /// <summary>Writes the result to the save, and returns how to tell the player of it.</summary>
+    protected abstract Action compose();
+
+    /// <summary>Clears the slots for the next compose.</summary>
+    protected virtual void reset() => ClearSlots();
+
+    /// <summary>Shows the price and the compose button, or what is still missing.</summary>
+    protected bool ShowReady(bool ready)
+    {
+        GetView().SetPage(ready);
+        if (ready)
+            set_need_res();
+        else
+            GetView().Child("text_need").Text = NextStep;
+        return ready;
+    }
+
+    protected static string AskForRunes(int count, int level) =>
+        $"还需 {count} 枚 {level} 级（{KazUtil.get_color_name(level)}）符文";
+
+    private static void BackToHub() => GameScene.LoadScene<B_07_compose>();
+
+    private static bool Refuse(string reason)
+    {
+        KazUtil.show_msg_tips(reason);
+        return false;
+    }
+
+    private void before_init()
+    {
+        var view = GetView();
+        var operation = Equ_compose_E_Array.Require((int)Kind);
+        _disc = view.Child<Component>("node");
+        _bag = view.Child<Component_add_equ>("node_item");
+        _disc.Child("Button_item_00").Icon = "ui://B_07_compose/operation_" + operation.key;
+        view.Child("text_tip").Text = operation.material;
+        view.Child("text_name").Text = operation.name;
+        view.Child("Button_back").Click.Set(BackToHub);
+        view.Child("Button_compose").Click.Set(OnCompose);
+    }
+
+    private void after_init()
+    {
+        _bag.add_close_click(BackToHub);
+        _bag.set_pos(Component_add_equ.AnyPosition);
+        _bag.show_select();
+        _bag.c_init(single: false);
+        _bag.add_item_click(OnPick);
+        ShowIronHeld();
+        check_ok();
+    }
+
+    private void OnCompose()
+    {
+        if (IsComposing || !CheckInputs() || !reduce_jingtie())
+            return;
+
+        // Price and result are written in this one frame, so the save holds both or neither however the
+        // player leaves. The transition only holds back the news.
+        AchievementUtil.inst.add_value(AchievementType.Composed, 1);
+        BagDaily_Util.inst.add(DailyTask.Compose);
+        var announce = compose();
+        delete_wath_bag();
+
+        KazUtil.play_music(SoundId.Compose);
+        ShowIronHeld();
+        GetView().SetPage(false);
+        GetView().Child("text_need").Text = "炉火正旺……";
+        _disc.GetTransition("show").Play(() => Reveal(announce));
+    }
+
+    private bool CheckInputs()
+    {
+        const string Mismatch = "合成材料数量不匹配";
+        RemoveWhatLeftTheBag();
+        if (!check_ok() || get_plus_num() > 0)
+            return Refuse(Mismatch);
+        if (!check_compose())
+            return Refuse("验证错误");
+        return HasKeys() || Refuse("钥匙不足");
+    }
+
+    private void Reveal(Action announce)
+    {
+        reset();
+        check_ok();
+        _bag.refresh_list();
+        _disc.GetTransition("settle").Play();
+        announce();
+    }
+}
