@@ -120,6 +120,7 @@ public sealed class Component_add_equ : XX_Component
             cell.show_select();
         else
             cell.show_no_select();
-        // WIRE(Compose_02): if (GameScene.GetCurrScene<Compose_02>() is { } workbench) cell.set_selected(workbench.is_equ_same(cell));
+        if (GameScene.GetCurrScene<Compose_02>() is { } workbench)
+            cell.set_selected(workbench.is_equ_same(cell));
     }
 }
