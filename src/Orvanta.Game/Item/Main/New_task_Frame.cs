@@ -23,7 +23,7 @@ public sealed class New_task_Frame : XX_Component
                 GameScene.LoadScene<B_01_bag>();
                 break;
             case NoviceTaskType.EquipmentSkillLevel or NoviceTaskType.Composes:
-                // WIRE(B_07_compose): GameScene.LoadScene<B_07_compose>();
+                GameScene.LoadScene<B_07_compose>();
                 break;
             case NoviceTaskType.HeroStars or NoviceTaskType.Awakenings or NoviceTaskType.Suit:
                 // WIRE(B_02_hero): GameScene.LoadScene<B_02_hero>();

@@ -56,10 +56,7 @@ public sealed partial class A_Main
 
     private void SetFuben() => Link<B_13_fuben>("Button_10", B_13_fuben.get_is_unlock_red(), Feature.Dungeons);
 
-    private void SetCompose()
-    {
-        // WIRE(B_07_compose): Link<B_07_compose>("Button_07", B_07_compose.is_new_work_red(), Feature.Compose);
-    }
+    private void SetCompose() => Link<B_07_compose>("Button_07", B_07_compose.is_new_work_red(), Feature.Compose);
 
     private void SetAct()
     {
