@@ -29,7 +29,7 @@ public static class ComposeDraw
     {
         float[] weights =
         [
-            .. inputs.Select(piece => 1 / MathF.Pow(Equipment_E_Array.Require(piece.equ_id).compose_wt, 1.75f) * 10000),
+            .. inputs.Select(piece => 1 / MathF.Pow(BagEqu_Util.KindOf(piece).compose_wt, 1.75f) * 10000),
         ];
         int drawn = RandomPick.Walk(weights, App.Random.Range(1f, weights.Sum()));
 

@@ -11,10 +11,8 @@ public abstract partial class Compose_02
 
     private static int IronHeld => BagGoods_Util.inst.get_num(GoodsId.RefinedIron);
 
-    protected static Equipment_E KindOf(BagEqu piece) => Equipment_E_Array.Require(piece.equ_id);
-
     /// <summary>The worth of a piece, from which every price in iron is worked out.</summary>
-    protected static int get_equ_x(BagEqu piece) => get_vv_x(KindOf(piece).vv) * get_color_x(piece.color);
+    protected static int get_equ_x(BagEqu piece) => get_vv_x(BagEqu_Util.KindOf(piece).vv) * get_color_x(piece.color);
 
     protected int get_equ_x_all() => Pieces.Sum(get_equ_x);
 

@@ -37,7 +37,7 @@ public sealed class Compose_02_hecheng : Compose_02
         int color = ComposeDraw.color_random([.. inputs.Select(piece => piece.color)]);
         int suit = Skill_suit_E_Util.get_random()?.key ?? 0;
         int sockets = ComposeDraw.kong_random(inputs);
-        var kind = KindOf(ComposeDraw.equ_random(inputs));
+        var kind = BagEqu_Util.KindOf(ComposeDraw.equ_random(inputs));
         int main = Equ_main_E_Util.get_random(kind.position);
         var extras = Equ_add_E_Util.get_random(kind.position, color, main);
         var made = BagEqu_Util.inst.add(kind.key, color, suit, main, extras, sockets);

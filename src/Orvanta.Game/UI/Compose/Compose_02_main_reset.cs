@@ -11,7 +11,7 @@ public sealed class Compose_02_main_reset : ReworkOperation
 
     protected override string? Refusal(BagEqu piece)
     {
-        if (KindOf(piece).position is EquipPosition.Weapon or EquipPosition.Clothes or EquipPosition.Helmet)
+        if (BagEqu_Util.KindOf(piece).position is EquipPosition.Weapon or EquipPosition.Clothes or EquipPosition.Helmet)
             return "武器，衣服，头盔不能重置主属性";
         return HasCenter ? OnePieceOnly : null;
     }

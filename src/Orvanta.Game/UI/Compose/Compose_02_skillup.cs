@@ -5,13 +5,13 @@ public sealed class Compose_02_skillup : ReworkOperation
 {
     protected override ComposeKind Kind => ComposeKind.SkillUp;
     protected override int PiecesNeeded => 2;
-    protected override int RunesNeeded => KindOf(Center).vv - 1;
+    protected override int RunesNeeded => BagEqu_Util.KindOf(Center).vv - 1;
     protected override int RuneLevel => Center.skill_lv;
     protected override string WrongRune => "符文颜色和装备技能等级不同";
     protected override string CenterHint => "请放入要升级技能的装备";
 
     protected override string NextStep =>
-        Pieces is [var center] ? $"还需一件技能 {center.skill_lv} 级的{KindOf(center).name}" : base.NextStep;
+        Pieces is [var center] ? $"还需一件技能 {center.skill_lv} 级的{BagEqu_Util.KindOf(center).name}" : base.NextStep;
 
     protected override string? Refusal(BagEqu piece)
     {
@@ -28,9 +28,9 @@ public sealed class Compose_02_skillup : ReworkOperation
 
     protected override Action compose()
     {
-        var before = SkillOf(Center);
+        var before = BagEqu_Util.SkillOf(Center);
         BagEqu_Util.inst.up_skill_lv(Center);
-        var after = SkillOf(Center);
+        var after = BagEqu_Util.SkillOf(Center);
         string news = $"【{CenterName}】的技能升级到{Center.skill_lv}级";
         return () =>
         {
@@ -53,7 +53,5 @@ public sealed class Compose_02_skillup : ReworkOperation
             ClearSlots();
     }
 
-    private static bool CanRise(BagEqu piece) => piece.skill_lv < Skill_E_Util.get_max_level(KindOf(piece).skill_id);
-
-    private static Skill_E SkillOf(BagEqu piece) => Skill_E_Util.get(KindOf(piece).skill_id, piece.skill_lv)!;
+    private static bool CanRise(BagEqu piece) => piece.skill_lv < Skill_E_Util.get_max_level(BagEqu_Util.KindOf(piece).skill_id);
 }
