@@ -8,9 +8,9 @@ internal static class PieceViews
         GameScene.GetCurrScene<B_01_bag>()?.init_equ_list();
 
         // The workbench checked the piece as it was when it was slotted.
-        // WIRE(Compose_02): GameScene.GetCurrScene<Compose_02>()?.remove_item_p(piece);
+        GameScene.GetCurrScene<Compose_02>()?.remove_item_p(piece);
 
         // WIRE(Npc_Frame): if (GameScene.GetCurr() is Npc_Frame order) order.refresh(); else the next line
-        // WIRE(Component_add_equ): Component_add_equ.inst?.refresh_list();
+        Component_add_equ.inst?.refresh_list();
     }
 }

@@ -52,7 +52,8 @@ public abstract partial class Compose_02
 
     private bool HasKeys() => _sub_goods.All(cost => BagGoods_Util.inst.get_num(cost.Key) >= cost.Value);
 
-    private bool reduce_jingtie() => BagGoods_Util.inst.reduce(GoodsId.RefinedIron, get_jingtie()) || Refuse("精铁不足");
+    private bool reduce_jingtie() =>
+        BagGoods_Util.inst.reduce(GoodsId.RefinedIron, get_jingtie()) || Refuse("精铁不足");
 
     private void set_need_res()
     {

@@ -11,7 +11,9 @@ public sealed class Compose_02_skillup : ReworkOperation
     protected override string CenterHint => "请放入要升级技能的装备";
 
     protected override string NextStep =>
-        Pieces is [var center] ? $"还需一件技能 {center.skill_lv} 级的{BagEqu_Util.KindOf(center).name}" : base.NextStep;
+        Pieces is [var center]
+            ? $"还需一件技能 {center.skill_lv} 级的{BagEqu_Util.KindOf(center).name}"
+            : base.NextStep;
 
     protected override string? Refusal(BagEqu piece)
     {
@@ -53,5 +55,6 @@ public sealed class Compose_02_skillup : ReworkOperation
             ClearSlots();
     }
 
-    private static bool CanRise(BagEqu piece) => piece.skill_lv < Skill_E_Util.get_max_level(BagEqu_Util.KindOf(piece).skill_id);
+    private static bool CanRise(BagEqu piece) =>
+        piece.skill_lv < Skill_E_Util.get_max_level(BagEqu_Util.KindOf(piece).skill_id);
 }

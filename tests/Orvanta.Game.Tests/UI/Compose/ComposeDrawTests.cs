@@ -42,7 +42,26 @@ public sealed class ComposeDrawTests : RuleTest
     [InlineData(3, 22)]
     public void A_rune_wins_the_rolls_below_its_weight(int roll, int expected)
     {
-        Rune_E_Array.SetDatas([new() { key = 11, lv = 1, wt = 9 }, new() { key = 21, lv = 2, wt = 3 }, new() { key = 22, lv = 2, wt = 4 }]);
+        Rune_E_Array.SetDatas([
+            new()
+            {
+                key = 11,
+                lv = 1,
+                wt = 9,
+            },
+            new()
+            {
+                key = 21,
+                lv = 2,
+                wt = 3,
+            },
+            new()
+            {
+                key = 22,
+                lv = 2,
+                wt = 4,
+            },
+        ]);
         Random.Script(roll);
         Assert.Equal(expected, ComposeDraw.rune_random(2).key);
     }

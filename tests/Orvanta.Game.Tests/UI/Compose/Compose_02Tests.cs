@@ -11,7 +11,17 @@ public sealed class Compose_02Tests : WorkbenchTest
         Assert.Equal(nameof(B_07_compose), Screen);
 
         Money_Util.inst.GetOne().level = 60;
-        string[] screens = ["hecheng", "skillup", "add_reset", "ss_exchange", "level_reset", "main_reset", "rune_hecheng", "kong"];
+        string[] screens =
+        [
+            "hecheng",
+            "skillup",
+            "add_reset",
+            "ss_exchange",
+            "level_reset",
+            "main_reset",
+            "rune_hecheng",
+            "kong",
+        ];
         for (int key = 1; key <= screens.Length; key++)
         {
             Tap("/Button_0" + key);

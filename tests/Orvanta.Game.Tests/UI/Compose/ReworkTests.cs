@@ -70,7 +70,10 @@ public sealed class ReworkTests : WorkbenchTest
         PickRunes(4, 4, 4, 4, 4);
         ComposeFor(iron);
         var drawn = (piece.main, piece.addjson);
-        Assert.Equal((kind == ComposeKind.ExtrasReset, kind == ComposeKind.MainReset), (old.main == drawn.main, old.addjson == drawn.addjson));
+        Assert.Equal(
+            (kind == ComposeKind.ExtrasReset, kind == ComposeKind.MainReset),
+            (old.main == drawn.main, old.addjson == drawn.addjson)
+        );
 
         Tap(keepOld ? "Component_d3/Button_01" : "Component_d3/Button_02");
 
@@ -86,7 +89,13 @@ public sealed class ReworkTests : WorkbenchTest
     [InlineData(ComposeKind.MainReset, 3, Sword, 0, "武器，衣服，头盔不能重置主属性", "只能放一个装备")]
     [InlineData(ComposeKind.LevelReset, 3, Shoes, 0, "已经是最低级无需重置等级", "只能放一个装备")]
     public void A_reset_takes_one_fitting_piece_and_runes_of_its_quality(
-        ComposeKind kind, int fitLevel, int unfitKind, int unfitLevel, string whenUnfit, string whenSecond)
+        ComposeKind kind,
+        int fitLevel,
+        int unfitKind,
+        int unfitLevel,
+        string whenUnfit,
+        string whenSecond
+    )
     {
         var (first, second) = (Give(Shoes, level: fitLevel), Give(Shoes, level: fitLevel));
         var unfit = Give(unfitKind, level: unfitLevel);
