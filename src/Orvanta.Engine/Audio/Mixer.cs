@@ -40,6 +40,9 @@ public sealed class Mixer
             return;
         lock (gate)
         {
+            // Copies that start together would only add up to one much louder sound.
+            if (voices.Exists(voice.Doubles))
+                return;
             if (voices.Count >= MaxVoices)
                 voices.RemoveAt(Math.Max(0, voices.FindIndex(static playing => !playing.Loop)));
             voices.Add(voice);
@@ -49,7 +52,11 @@ public sealed class Mixer
     internal void Stop(AudioSource source)
     {
         lock (gate)
-            voices.RemoveAll(voice => voice.Source == source);
+        {
+            foreach (var voice in voices)
+                if (voice.Source == source)
+                    voice.Stop();
+        }
     }
 
     /// <summary>Bends the loudest peaks, where many sounds meet, so that they never clip.</summary>

@@ -14,8 +14,37 @@ public sealed record Wave(short[] Samples, int Channels, int SampleRate)
         var format = Chunk(file, "fmt "u8);
         if (format.Length < 16 || format[0] != 1 || format[2] is not (1 or 2) || format[14] != 16)
             throw new InvalidDataException("not a 16-bit PCM wave file");
+        int sampleRate = ReadInt32LittleEndian(format[4..]);
+        if (sampleRate <= 0)
+            throw new InvalidDataException("the wave file has no sample rate");
         short[] samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8)).ToArray();
-        return new Wave(samples, format[2], ReadInt32LittleEndian(format[4..]));
+        return new Wave(samples, format[2], sampleRate);
+    }
+
+    /// <summary>The bytes of a wave file that holds this sound.</summary>
+    public byte[] Encode()
+    {
+        const int headerBytes = 44;
+        const int formatBytes = 16;
+        const short pcm = 1;
+
+        var data = MemoryMarshal.AsBytes(Samples.AsSpan());
+        var file = new byte[headerBytes + data.Length];
+        using var writer = new BinaryWriter(new MemoryStream(file));
+        writer.Write("RIFF"u8);
+        writer.Write(file.Length - 8);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(formatBytes);
+        writer.Write(pcm);
+        writer.Write((short)Channels);
+        writer.Write(SampleRate);
+        writer.Write(SampleRate * Channels * sizeof(short));
+        writer.Write((short)(Channels * sizeof(short)));
+        writer.Write((short)(8 * sizeof(short)));
+        writer.Write("data"u8);
+        writer.Write(data.Length);
+        writer.Write(data);
+        return file;
     }
 
     private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
