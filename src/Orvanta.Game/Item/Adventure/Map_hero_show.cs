@@ -25,8 +25,8 @@ public sealed class Map_hero_show : Button
         Hero_E kind = Hero_E_Array.Require(hero.hero_id);
         ShowFace(kind, kind.name, hero.level);
         Child<ListView>("node_star/ListView").ItemCount = BagHero_Util.inst.get_star(hero);
-        // WIRE(BagHeroHead): once its frames are drawn, Child("pic_di").Icon = $"ui://B_02_hero/hero_di_0{hero.color}";
-        // WIRE(BagHeroHead): once its frames are drawn, Child("pic_di_01").Icon = $"ui://B_02_hero/hero_lvdi_0{hero.color}";
+        Child("pic_di").Icon = $"ui://B_02_hero/hero_di_0{hero.color}";
+        Child("pic_di_01").Icon = $"ui://B_02_hero/hero_lvdi_0{hero.color}";
     }
 
     /// <summary>Shows one of the monsters that the team will meet.</summary>

@@ -24,7 +24,11 @@ public sealed class Sl_reward : XX_Component
         List<Drop_index_E> lines = Drop_index_E_Util.get_by_drop_id(floor.drop_id);
         SetPage((int)StateOf(floor));
         Child<TextField>("title").SetVar("ceng", floor.key);
-        // WIRE(BagGoodsItem): Child<ListView>("ListView").Show(lines, (BagGoodsItem cell, Drop_index_E line) => cell.set_item(new BagGoods(line.item_id, line.num_1))); and give that list item="B_01_bag/Button_goods" in B_14_sl/Button_reward.xml
+        Child<ListView>("ListView")
+            .Show(
+                lines,
+                (BagGoodsItem cell, Drop_index_E line) => cell.set_item(new BagGoods(line.item_id, line.num_1))
+            );
         Child("Button").Click.Set(() => Claim(floor, lines));
     }
 

@@ -127,7 +127,7 @@ public sealed class B_13_fuben : BaseScene
         Equipment_E offer = Equipment_E_Array.Require(Fuben_E_Util.get_fuben_equId());
         entry.Child("text_tip").Text = $"战斗胜利，获得胎{offer.vv}【{offer.name}】装备奖励";
         entry.Icon = ArtUrl.Of(offer.equ_icon);
-        // WIRE(Label_03_skill_msg): entry.Child("icon").Click.Set(() => Label_03_skill_msg.Show(Skill_E_Util.get(offer.skill_id, 1)));
+        entry.Child("icon").Click.Set(() => Label_03_skill_msg.Show(Skill_E_Util.get(offer.skill_id, 1)!));
         _text_time = open ? entry.Child<TextField>("text_time") : null;
         update_tomorrow_time();
     }

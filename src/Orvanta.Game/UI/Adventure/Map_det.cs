@@ -66,7 +66,9 @@ public sealed class Map_det : BaseScene
         cell.Child("text_name").Text = recipe.equ_name;
         Stars.Fill(cell.Child<ListView>("ListView"), recipe.vv_lv, recipe.vv_lv);
         cell.SetPage(BagDrawing_Util.inst.has(recipeId));
-        // WIRE(Label_03_skill_msg): cell.Click.Set(() => Label_03_skill_msg.Show(Skill_E_Util.get(Equipment_E_Array.Require(recipe.equ_id).skill_id, 1)));
+        cell.Click.Set(() =>
+            Label_03_skill_msg.Show(Skill_E_Util.get(Equipment_E_Array.Require(recipe.equ_id).skill_id, 1)!)
+        );
     }
 
     private static void Fight(Map_E level)

@@ -24,8 +24,11 @@ public sealed class Monster_challege_Frame : BaseScene
         GetView().SetPage(challenge.f_num - 1);
         picker.SetSlots(GetView().Child<Component>($"node_time_0{challenge.f_num}"));
 
-        // WIRE(BagGoodsItem): make Button_goods and Button_shu in Component_npc_03.xml B_01_bag/Button_goods; if (Drop_index_E_Util.get_one_by_id(Monster_challege_E_Util.get_random_reward(challenge.team)) is { } stake) GetView().Child<BagGoodsItem>("Button_goods").set_item(new BagGoods(stake.item_id, stake.num_1));
-        // WIRE(BagGoodsItem): GetView().Child<BagGoodsItem>("Button_shu").set_item(new BagGoods(GoodsId.ResearchExp, Research_E_Util.get_research_exp_num(challenge.team)));
+        if (Drop_index_E_Util.get_one_by_id(Monster_challege_E_Util.get_random_reward(challenge.team)) is { } stake)
+            GetView().Child<BagGoodsItem>("Button_goods").set_item(new BagGoods(stake.item_id, stake.num_1));
+        GetView()
+            .Child<BagGoodsItem>("Button_shu")
+            .set_item(new BagGoods(GoodsId.ResearchExp, Research_E_Util.get_research_exp_num(challenge.team)));
     }
 
     private void Fight()

@@ -31,8 +31,7 @@ public sealed class A_BattleReady : BaseScene
     {
         _heroDatas = BagHero_Util.inst.GetDatas();
         _heroList.SetVirtual();
-        // WIRE(BagHeroHead): use BagHeroHead here, and item="B_02_hero/Button_hero" in Test_battle_select_hero.xml
-        _heroList.Show(_heroDatas, (Map_hero_show cell, BagHero hero) => cell.set_item(hero));
+        _heroList.Show(_heroDatas, (BagHeroHead cell, BagHero hero) => cell.set_item(hero));
     }
 
     private void SetMapList()

@@ -161,6 +161,9 @@ public sealed class ExpeditionTests : AdventureTest
         {
             Tap(Land(index + 1));
             Assert.Equal(head.name, TextOf("/node_msg/text_name"));
+            Tap("/ListView_drop/0/ListView/0");
+            Assert.NotNull(Find("Label_03_skill_msg"));
+            Get("Label_03_skill_msg").Dispose();
             Tap("/node_msg/Button_close");
         }
         Assert.True(Get<ListView>("/ListView_map").Scroller.Position > 2500);

@@ -53,6 +53,7 @@ public sealed class TeamPickTests : AdventureTest
         Revisit();
         Tap(Visitor);
         Drop_index_E stake = Drop_index_E_Util.get_one_by_id(Monster_challege_E_Util.get_random_reward(1))!;
+        Assert.Equal(stake.item_id, Get<BagGoodsItem>("/Button_goods").get_item().goods_id);
         (stake.item_id, stake.num_1) = (GoodsId.RefinedIron, 7);
         int stamina = Wallet.GetPower();
         Tap("/Button");
