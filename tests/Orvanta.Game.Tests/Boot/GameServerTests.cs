@@ -132,7 +132,7 @@ public sealed class GameServerTests : GameTest
         var recipe = Equ_drawing_E_Array.GetDatas()[^1];
         var workerPack = Recharge_E_Array.Find(row => row is { type: 3, item_value: < 100 })!;
         workerPack.item_value = 1999;
-        var pack = Recharge_E_Array.Find(row => row is { key: < 100, get_diamond: > 0, item_value: 0, value: > 0 })!;
+        var pack = Recharge_E_Array.Find(row => row is { get_diamond: > 0, drop_id: 0, item_value: > 9999 })!;
         int diamonds = Money_Util.inst.GetDiamond();
         server.Answers["cmd_android"] = $$"""
             {"code":0,"data":[
@@ -145,6 +145,7 @@ public sealed class GameServerTests : GameTest
 
         Assert.Equal(5, BagGoods_Util.inst.get_num(GoodsId.CrystalOre));
         Assert.Contains(BagHero_Util.inst.GetDatas(), owned => owned.hero_id == hero.key);
+        Assert.Contains(BagHero_Util.inst.GetDatas(), owned => owned.hero_id == pack.item_value);
         Assert.True(BagDrawing_Util.inst.has(recipe.key));
         Assert.True(Recharge_E_Util.is_buy(workerPack.key) && Recharge_E_Util.is_buy(pack.key));
         Assert.Equal(diamonds + pack.get_diamond, Money_Util.inst.GetDiamond());
