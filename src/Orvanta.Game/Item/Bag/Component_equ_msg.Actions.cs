@@ -22,7 +22,8 @@ public sealed partial class Component_equ_msg
         Child(SocketButton).Click.Set(() => OpenPanel(onSockets: true));
         Child(DecomposeButton).Click.Set(AskToDecompose);
         Child(LockButton).Click.Set(ToggleLock);
-        // WIRE(Npc_Frame): if (GameScene.GetCurr() is Npc_Frame) HideActions();
+        if (GameScene.GetCurr() is Npc_Frame)
+            HideActions();
     }
 
     private void OpenPanel(bool onSockets)

@@ -10,7 +10,9 @@ internal static class PieceViews
         // The workbench checked the piece as it was when it was slotted.
         GameScene.GetCurrScene<Compose_02>()?.remove_item_p(piece);
 
-        // WIRE(Npc_Frame): if (GameScene.GetCurr() is Npc_Frame order) order.refresh(); else the next line
-        Component_add_equ.inst?.refresh_list();
+        if (GameScene.GetCurr() is Npc_Frame order)
+            order.refresh();
+        else
+            Component_add_equ.inst?.refresh_list();
     }
 }

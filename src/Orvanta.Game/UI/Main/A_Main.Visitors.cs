@@ -22,7 +22,7 @@ public sealed partial class A_Main
         ShowFigure(node, $"npc_0{npc}");
         var wanted = Equ_drawing_E_Array.Require(Buy_equ_E_Util.get_random_drawing(npc));
         node.Child("node").Icon = ArtUrl.Of(wanted.equ_icon);
-        // WIRE(Npc_Frame): node.Click.Set(() => GameScene.LoadScene<Npc_Frame>().set_item(npc));
+        node.Click.Set(() => GameScene.LoadScene<Npc_Frame>().set_item(npc));
     }
 
     private void CountDownCustomers()
