@@ -26,7 +26,7 @@ public sealed class New_task_Frame : XX_Component
                 GameScene.LoadScene<B_07_compose>();
                 break;
             case NoviceTaskType.HeroStars or NoviceTaskType.Awakenings or NoviceTaskType.Suit:
-                // WIRE(B_02_hero): GameScene.LoadScene<B_02_hero>();
+                GameScene.LoadScene<B_02_hero>();
                 break;
             case >= NoviceTaskType.Dungeon1 and <= NoviceTaskType.Dungeon4:
                 GameScene.LoadScene<B_13_fuben>();

@@ -19,7 +19,7 @@ public sealed partial class A_Main
 
     private void SetHeros()
     {
-        // WIRE(B_02_hero): Link<B_02_hero>("Button_02");
+        Link<B_02_hero>("Button_02");
     }
 
     private void SetMap() => Link<A_Map>("Button_change");
@@ -31,7 +31,7 @@ public sealed partial class A_Main
 
     private void SetBook()
     {
-        // WIRE(B_04_handbook): Link<B_04_handbook>("Button_04", B_04_handbook.is_drawing_list_can_get() || B_04_handbook.is_hero_list_can_get() || B_04_handbook.is_su_list_can_get(), Feature.Handbook);
+        Link<B_04_handbook>("Button_04", B_04_handbook.is_drawing_list_can_get() || B_04_handbook.is_hero_list_can_get() || B_04_handbook.is_su_list_can_get(), Feature.Handbook);
     }
 
     private void SetResearch()
@@ -41,7 +41,7 @@ public sealed partial class A_Main
 
     private void SetAltar()
     {
-        // WIRE(B_03_altar): Link<B_03_altar>("Button_03", B_03_altar.is_has_yaoshi());
+        Link<B_03_altar>("Button_03", B_03_altar.is_has_yaoshi());
     }
 
     private void SetAchievement()
