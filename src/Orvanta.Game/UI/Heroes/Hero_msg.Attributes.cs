@@ -4,7 +4,7 @@ namespace Orvanta.Game;
 public sealed partial class Hero_msg
 {
     /// <summary>Shorter labels are padded to this many characters, so that the figures line up.</summary>
-    private const int LabelWidth = 4;
+    private const int LabelWidth = 5;
     private const char WideSpace = '\u3000';
 
     private static readonly (string Label, string Icon)[] AttributeRows =

@@ -35,8 +35,6 @@ public static partial class Map_E_Util
         if (map is not null)
             NewPlayer_Util.doing_new(true);
         foreach (BagDrawing recipe in payout.Recipes)
-        {
-            // WIRE(Component_drawing_show): create "ui://B_03_altar/Component_drawing_show", set_item(recipe), add it to the UI root
-        }
+            Component_drawing_show.Show(recipe);
     }
 }
