@@ -16,7 +16,7 @@ public sealed class Shop_hero_msg : XX_Component
     public void set_item(Hero_E item)
     {
         Child("icon").Icon = ArtUrl.Of(item.big_icon);
-        QualityName.Show(Child<TextField>("Rtext_name"), item.name, item.vv);
+        QualityText.Show(Child("Rtext_name"), item.name, item.vv);
         Child("text_01").Text = $"等级上限: {Hero_lv_E_Util.get_level_max(item.vv)}";
         Child("text_02").Text = $"主属性: {Hero_E_Util.get_main_des(item)}";
         Child("text_03").Text = $"力量: {item.bas_01}";

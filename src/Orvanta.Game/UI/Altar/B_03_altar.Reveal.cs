@@ -44,18 +44,10 @@ public sealed partial class B_03_altar
         {
             BagDrawing recipe => Component_drawing_show.Show(recipe),
             BagHero hero => Shop_hero_msg.Show(Hero_E_Array.Require(hero.hero_id)),
-            BagRune rune => Without(Component_rune_show.Show(rune), "node_rune", "ListView"),
-            BagEqu piece => Without(Component_equ_show.Show(piece), "node_equ", "n25", "n26", "n27", "n28"),
+            BagRune rune => Component_rune_show.Show(rune, withActions: false),
+            BagEqu piece => Component_equ_show.Show(piece, withActions: false),
             _ => throw new ArgumentException($"No chest holds a {result.GetType().Name}.", nameof(result)),
         };
-
-    /// <summary>Hides the actions of a popup's sheet: a result is only there to be looked at.</summary>
-    private static Component Without(Component popup, string sheet, params ReadOnlySpan<string> actions)
-    {
-        foreach (string action in actions)
-            popup.Child<Component>(sheet).Child(action).Visible = false;
-        return popup;
-    }
 
     private void BeginReveal()
     {

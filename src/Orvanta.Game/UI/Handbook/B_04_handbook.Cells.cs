@@ -6,7 +6,7 @@ public sealed partial class B_04_handbook
     private static void DrawRecipe(Button cell, Equ_drawing_E recipe)
     {
         (cell.Icon, cell.Text) = (ArtUrl.Of(recipe.equ_icon), recipe.equ_name);
-        RecipeStars.Fill(cell.Child<ListView>("ListView"), BagDrawing_Util.inst.get(recipe.key)?.star ?? 0, recipe.vv_lv);
+        Stars.FillRecipe(cell.Child<ListView>("ListView"), BagDrawing_Util.inst.get(recipe.key)?.star ?? 0, recipe.vv_lv);
     }
 
     private static void DrawHero(Button cell, Hero_E hero)
@@ -14,6 +14,7 @@ public sealed partial class B_04_handbook
         (cell.Icon, cell.Text) = (ArtUrl.Of(hero.small_icon), hero.name);
         cell.Child("pic_di").Icon = "ui://B_02_hero/hero_di_0" + hero.vv;
         cell.Child("pic_di_01").Icon = "ui://B_02_hero/hero_lvdi_0" + hero.vv;
+        cell.Child("text_main").Text = Hero_E_Util.get_main_des(hero);
     }
 
     private static void DrawSuit(Button cell, Skill_suit_E suit)

@@ -59,7 +59,7 @@ public sealed partial class Hero_msg : BaseScene
         (_item, this.index, this.view) = (item, index, view);
         var screen = GetView();
         screen.SetPage(item.is_lock, "control_lock");
-        QualityName.Show(screen.Child<TextField>("text_name"), Kind.name, item.color);
+        QualityText.Show(screen.Child("text_name"), Kind.name, item.color);
         screen.Child("icon").Icon = ArtUrl.Of(Kind.big_icon);
         screen.GetTransition("show").Play();
 
