@@ -10,4 +10,12 @@ public static class Stars
         for (int i = 0; i < total; i++)
             list.Children[i].As<Component>().SetPage(i >= lit);
     }
+
+    /// <summary>Fills a list with the stars of a recipe.</summary>
+    public static void FillRecipe(ListView list, int earned, int total)
+    {
+        list.Clear();
+        for (int i = 0; i < total; i++)
+            list.AddItem(i < earned ? "ui://B_00_equ_make/star_002" : "ui://B_00_equ_make/star_001");
+    }
 }

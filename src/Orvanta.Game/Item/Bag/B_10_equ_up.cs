@@ -66,6 +66,6 @@ public sealed partial class B_10_equ_up : XX_Component
             popup.refresh();
         else
             Component_equ_msg.inst?.refresh();
-        // WIRE(Hero_msg): if (GameScene.GetCurr() is Hero_msg hero) { hero.CreateAttr(); hero.CreateSkill(); hero.CreateEqu(); }
+        GameScene.GetCurrScene<Hero_msg>()?.RefreshEquipment();
     }
 }

@@ -67,8 +67,10 @@ public sealed partial class Component_equ_msg
             popup.Close();
             return;
         }
-        // WIRE(Component_changge_equ): if (fenjie) Component_changge_equ.inst?.play_fenjie();
+        if (fenjie)
+            Component_changge_equ.inst?.play_fenjie();
         PieceViews.RedrawLists(_item);
-        // WIRE(Hero_msg): if (!fenjie) GameScene.GetCurrScene<Hero_msg>()?.CreateEqu();
+        if (!fenjie)
+            GameScene.GetCurrScene<Hero_msg>()?.CreateEqu();
     }
 }

@@ -31,7 +31,7 @@ public sealed class Component_equ_show : XX_Component
     public void Close()
     {
         Dispose();
-        // WIRE(B_03_altar): B_03_altar.Next();
+        B_03_altar.Next();
     }
 
     protected override void OnConstructed()

@@ -129,7 +129,7 @@ public sealed class Component_goods_show : XX_Component
 
     private void PickHero()
     {
-        // WIRE(Component_hero_lv_up): Component_hero_lv_up.Show(_item);
+        Component_hero_lv_up.Show(_item);
         Dispose();
     }
 }

@@ -42,7 +42,7 @@ public sealed class Component_rune_show : XX_Component
     private void Close()
     {
         Dispose();
-        // WIRE(B_03_altar): B_03_altar.Next();
+        B_03_altar.Next();
     }
 
     private void ShowCount() => Node.Child<TextField>("text_num").SetVar("num", _item.num);

@@ -31,6 +31,5 @@ public sealed class BagHeroHead : Button
 
     /// <summary>Whether the hero stands at a level cap that awakening would lift.</summary>
     public bool is_can_awake() =>
-        _item.level >= Hero_lv_E_Util.get_level_max(_item.color)
-        && _item.level < Hero_lv_E_Util.get_level_max(KazUtil.COLOR_8_RED);
+        _item.level >= Hero_lv_E_Util.get_level_max(_item.color) && _item.level < Hero_lv_E_Util.TopLevel;
 }

@@ -97,7 +97,10 @@ public sealed class Component_changge_equ : XX_Component
 
     private void PutOn()
     {
-        if (GameScene.GetCurrScene<Hero_msg>() is not { } screen || !BagHero_Util.inst.install(screen.GetItem(), _bag_item))
+        if (
+            GameScene.GetCurrScene<Hero_msg>() is not { } screen
+            || !BagHero_Util.inst.install(screen.GetItem(), _bag_item)
+        )
             return;
         Play(PickGivesWayToWorn);
         set_hero_item(_bag_item);

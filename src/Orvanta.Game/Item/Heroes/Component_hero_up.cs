@@ -79,11 +79,14 @@ public sealed class Component_hero_up : XX_Component
 
     private void ShowPicks()
     {
-        _hero_list.Show(_datas, (BagHeroHead head, BagHero hero) =>
-        {
-            head.set_item(hero);
-            head.Selected = _select_list.Contains(hero);
-        });
+        _hero_list.Show(
+            _datas,
+            (BagHeroHead head, BagHero hero) =>
+            {
+                head.set_item(hero);
+                head.Selected = _select_list.Contains(hero);
+            }
+        );
         _text_num.SetVar("num", _select_list.Count);
         set_button_control();
     }

@@ -91,9 +91,7 @@ public sealed class Equ_make_Button_item : Button
         _text_value.Text = $"{crafts}/{max}";
         _shuliandu_bar.Value = crafts * 100.0 / max;
 
-        _stars.Clear();
-        for (int star = 1; star <= _draw.vv_lv; star++)
-            _stars.AddItem(star <= _item.star ? "ui://B_00_equ_make/star_002" : "ui://B_00_equ_make/star_001");
+        Stars.FillRecipe(_stars, _item.star, _draw.vv_lv);
     }
 
     private void Make(int price)

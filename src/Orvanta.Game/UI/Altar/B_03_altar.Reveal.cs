@@ -27,12 +27,14 @@ public sealed partial class B_03_altar
         if (drops.Count == 0)
             return;
         popup.SetPage(true);
-        popup.Find("Rtext_past")?.Click.Set(() =>
-        {
-            popup.Dispose();
-            drops.Clear();
-            EndReveal();
-        });
+        popup
+            .Find("Rtext_past")
+            ?.Click.Set(() =>
+            {
+                popup.Dispose();
+                drops.Clear();
+                EndReveal();
+            });
     }
 
     public void control_effect(int i) => _effect.SetPage(i);

@@ -6,7 +6,11 @@ public sealed partial class B_04_handbook
     private static void DrawRecipe(Button cell, Equ_drawing_E recipe)
     {
         (cell.Icon, cell.Text) = (ArtUrl.Of(recipe.equ_icon), recipe.equ_name);
-        Stars.FillRecipe(cell.Child<ListView>("ListView"), BagDrawing_Util.inst.get(recipe.key)?.star ?? 0, recipe.vv_lv);
+        Stars.FillRecipe(
+            cell.Child<ListView>("ListView"),
+            BagDrawing_Util.inst.get(recipe.key)?.star ?? 0,
+            recipe.vv_lv
+        );
     }
 
     private static void DrawHero(Button cell, Hero_E hero)
@@ -32,5 +36,6 @@ public sealed partial class B_04_handbook
     private void init_hero_list() =>
         Fill(Tab.Heroes, "ListView_hero", Hero_E_Array.GetDatas(), DrawHero, hero => Shop_hero_msg.Show(hero));
 
-    private void init_su_list() => Fill(Tab.Suits, "ListView_su", Skill_suit_E_Array.GetDatas(), DrawSuit, HeroTips.ShowSuit);
+    private void init_su_list() =>
+        Fill(Tab.Suits, "ListView_su", Skill_suit_E_Array.GetDatas(), DrawSuit, HeroTips.ShowSuit);
 }

@@ -69,12 +69,15 @@ public sealed partial class B_04_handbook : BaseScene
         listed[tab] = [.. entries.Select(entry => entry.key)];
         var list = GetView().Child<ListView>(listName);
         list.SetVirtual();
-        list.Show(entries, (Button cell, T entry) =>
-        {
-            cell.SetPage(PageOf(entry.key));
-            cell.Child("text_num").Text = $"+{HandBook_Util.inst.get_diamond(entry.key)}";
-            draw(cell, entry);
-        });
+        list.Show(
+            entries,
+            (Button cell, T entry) =>
+            {
+                cell.SetPage(PageOf(entry.key));
+                cell.Child("text_num").Text = $"+{HandBook_Util.inst.get_diamond(entry.key)}";
+                draw(cell, entry);
+            }
+        );
         list.ScrollToItem(0);
         list.ItemClick.Set(click =>
         {
@@ -105,6 +108,9 @@ public sealed partial class B_04_handbook : BaseScene
     private void ShowCompletion()
     {
         int[] ids = listed[(Tab)GetView().GetPage()];
-        GetView().Child<TextField>("text_Completion").SetVar("num", ids.Count(id => PageOf(id) != Unknown)).SetVar("max", ids.Length);
+        GetView()
+            .Child<TextField>("text_Completion")
+            .SetVar("num", ids.Count(id => PageOf(id) != Unknown))
+            .SetVar("max", ids.Length);
     }
 }

@@ -32,12 +32,17 @@ public sealed partial class Hero_msg
     public void CreateAttr()
     {
         var texts = BagHero_Util.inst.get_attr_des(_item);
-        GetView().Child<ListView>("ListView_value").Show(AttributeRows, (Label row, (string Label, string Icon) attribute) =>
-        {
-            row.Icon = "ui://Common_res/attr_" + attribute.Icon;
-            row.Child<TextField>("title")
-                .SetVar("n", attribute.Label.PadRight(LabelWidth, WideSpace))
-                .SetMarkupVar("v", texts[attribute.Label]);
-        });
+        GetView()
+            .Child<ListView>("ListView_value")
+            .Show(
+                AttributeRows,
+                (Label row, (string Label, string Icon) attribute) =>
+                {
+                    row.Icon = "ui://Common_res/attr_" + attribute.Icon;
+                    row.Child<TextField>("title")
+                        .SetVar("n", attribute.Label.PadRight(LabelWidth, WideSpace))
+                        .SetMarkupVar("v", texts[attribute.Label]);
+                }
+            );
     }
 }

@@ -71,11 +71,16 @@ public sealed partial class Hero_msg
     {
         _sss = BagHero_Util.inst.get_skill_suit_vector(_item);
         GetView().SetPage(_sss.Count > 0, "suits");
-        GetView().Child<ListView>("ListView_skill_suit").Show(_sss, (Button button, Skill_suit_E suit) =>
-        {
-            (button.Icon, button.Text) = (ArtUrl.Of(suit.icon), suit.name);
-            button.Click.Set(() => HeroTips.ShowSuit(suit));
-        });
+        GetView()
+            .Child<ListView>("ListView_skill_suit")
+            .Show(
+                _sss,
+                (Button button, Skill_suit_E suit) =>
+                {
+                    (button.Icon, button.Text) = (ArtUrl.Of(suit.icon), suit.name);
+                    button.Click.Set(() => HeroTips.ShowSuit(suit));
+                }
+            );
     }
 
     private void CreateStars()

@@ -31,7 +31,13 @@ public sealed partial class A_Main
 
     private void SetBook()
     {
-        Link<B_04_handbook>("Button_04", B_04_handbook.is_drawing_list_can_get() || B_04_handbook.is_hero_list_can_get() || B_04_handbook.is_su_list_can_get(), Feature.Handbook);
+        Link<B_04_handbook>(
+            "Button_04",
+            B_04_handbook.is_drawing_list_can_get()
+                || B_04_handbook.is_hero_list_can_get()
+                || B_04_handbook.is_su_list_can_get(),
+            Feature.Handbook
+        );
     }
 
     private void SetResearch()

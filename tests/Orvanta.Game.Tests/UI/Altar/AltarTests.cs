@@ -8,7 +8,10 @@ public sealed class AltarTests : GameTest
     private static Component? Reveal => Ui.Root.Children.OfType<XX_Component>().SingleOrDefault();
 
     private static int Possessions =>
-        BagHero_Util.inst.Count() + BagEqu_Util.inst.Count() + BagDrawing_Util.inst.Count() + BagRune_Util.inst.datas.Sum(stack => stack.num);
+        BagHero_Util.inst.Count()
+        + BagEqu_Util.inst.Count()
+        + BagDrawing_Util.inst.Count()
+        + BagRune_Util.inst.datas.Sum(stack => stack.num);
 
     [Fact]
     public void A_double_tap_opens_one_chest_whose_hero_is_granted_at_once_and_revealed_a_second_later()

@@ -67,7 +67,10 @@ public sealed class HandbookTests : GameTest
 
         Assert.Equal($"已收集 1/{clothes.Count}", TextOf("/text_Completion"));
         Assert.Equal(["获得[钻石] * 20"], Toasts);
-        Assert.Equal(["star_002", "star_002", "star_001"], Get<ListView>($"/ListView_drawing/{row}/ListView").Children.Select(star => Path.GetFileName(star.Url)));
+        Assert.Equal(
+            ["star_002", "star_002", "star_001"],
+            Get<ListView>($"/ListView_drawing/{row}/ListView").Children.Select(star => Path.GetFileName(star.Url))
+        );
         Assert.Equal(1, PageOf("/Button_01"));
     }
 }

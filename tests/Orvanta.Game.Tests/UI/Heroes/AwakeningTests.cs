@@ -5,7 +5,9 @@ public sealed class AwakeningTests : HeroTest
     private const string Panel = "Component_hero_up/";
     private const int BlueHeroTask = 221;
 
-    private readonly BagHero hero = Hire(quality: 2, level: 40);
+    private readonly BagHero hero;
+
+    public AwakeningTests() => hero = Hire(quality: 2, level: 40);
 
     private static int Price => Component_hero_up.get_cost_gold(2);
     private static int Gold => Money_Util.inst.GetGold();
@@ -25,7 +27,13 @@ public sealed class AwakeningTests : HeroTest
         Assert.False(Get(Panel + "Button").Enabled);
         Pick(1, 59, 1, 58);
         Assert.Equal("已选 2/2", TextOf(Panel + "text_num"));
-        Assert.Equal([spares[58]], Get<ListView>(Panel + "ListView").Children.Cast<BagHeroHead>().Where(head => head.Selected).Select(head => head.get_item()));
+        Assert.Equal(
+            [spares[58]],
+            Get<ListView>(Panel + "ListView")
+                .Children.Cast<BagHeroHead>()
+                .Where(head => head.Selected)
+                .Select(head => head.get_item())
+        );
         Tap(Panel + "Button");
 
         Assert.Equal((3, 40, goldBefore), (hero.color, hero.level, Gold));

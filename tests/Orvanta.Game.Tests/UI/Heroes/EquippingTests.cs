@@ -5,7 +5,9 @@ public sealed class EquippingTests : HeroTest
     private const string Panel = "Component_changge_equ/";
     private const string Picker = Panel + "node_bag_equ/";
 
-    private readonly BagHero hero = Hire();
+    private readonly BagHero hero;
+
+    public EquippingTests() => hero = Hire();
 
     [Fact]
     public void A_picked_piece_is_put_on_and_taken_off_again()

@@ -7,7 +7,12 @@ public sealed class HeroDetailTests : HeroTest
     [InlineData(3, 49, false, "3/9")]
     [InlineData(3, 50, true, "4/9")]
     [InlineData(8, 100, false, "9/9")]
-    public void The_level_decides_the_talent_and_whether_the_hero_can_awaken(int quality, int level, bool canAwaken, string talent)
+    public void The_level_decides_the_talent_and_whether_the_hero_can_awaken(
+        int quality,
+        int level,
+        bool canAwaken,
+        string talent
+    )
     {
         OpenDetail(Hire(quality, level));
 
