@@ -107,7 +107,7 @@ public sealed class BattleFlowTests : GameTest
             Tap("05_fight_success/text_tip");
         else
             Assert.StartsWith(toast, Assert.Single(Toasts));
-        Assert.True(HasLeft);
+        Assert.Equal(Exit(mode), Screen);
     }
 
     [Theory]
@@ -121,7 +121,7 @@ public sealed class BattleFlowTests : GameTest
         Assert.Equal(1, Shown(DefeatPanel));
         Tap($"{DefeatPanel}/pic_di", 20, 20);
 
-        Assert.Equal((true, 0, false), (HasLeft, GoldWon, IsRecorded(mode)));
+        Assert.Equal((Exit(mode), 0, false), (Screen, GoldWon, IsRecorded(mode)));
     }
 
     [Theory]
@@ -136,7 +136,7 @@ public sealed class BattleFlowTests : GameTest
         Tap("Label_common_02/Button_01");
         Wait(5);
 
-        Assert.Equal((true, 0, false), (HasLeft, GoldWon, IsRecorded(mode)));
+        Assert.Equal((Exit(mode), 0, false), (Screen, GoldWon, IsRecorded(mode)));
     }
 
     [Fact]
@@ -202,6 +202,15 @@ public sealed class BattleFlowTests : GameTest
         Assert.Equal([3, 1, 2, 1], speeds);
         Assert.Equal(1, App.Prefs.GetInt(PrefKey.BattleSpeed));
     }
+
+    private static string Exit(Mode mode) =>
+        mode switch
+        {
+            Mode.Map => nameof(A_Map),
+            Mode.Dungeon => nameof(B_13_fuben),
+            Mode.Trial => nameof(B_14_sl),
+            _ => nameof(A_Main),
+        };
 
     private static bool IsRecorded(Mode mode) =>
         mode switch
