@@ -70,6 +70,7 @@ public sealed class BattleFlowTests : GameTest
                 num_1 = 50,
             }
         );
+        Sl_E_Util.get_tong(); // begins the week, as opening the tower does
         goldBefore = Money_Util.inst.GetGold();
     }
 

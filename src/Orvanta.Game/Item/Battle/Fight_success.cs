@@ -53,9 +53,9 @@ public sealed class Fight_success : XX_Component
 
         var items = Child<ListView>("ListView_items");
         items.Clear();
-        // WIRE(BagGoodsItem): _gs?.ForEach(goods => items.AddItem<BagGoodsItem>("ui://B_01_bag/Button_goods").set_item(goods));
-        // WIRE(BagRuneItem): _rs?.ForEach(rune => items.AddItem<BagRuneItem>("ui://B_01_bag/Button_rune").set_item(rune));
-        // WIRE(BagEquItem): _es?.ForEach(piece => items.AddItem<BagEquItem>("ui://B_01_bag/Button_equ").set_item(piece));
+        _gs?.ForEach(goods => items.AddItem<BagGoodsItem>(BagGoodsItem.LayoutUrl).set_item(goods));
+        _rs?.ForEach(rune => items.AddItem<BagRuneItem>(BagRuneItem.LayoutUrl).set_item(rune));
+        _es?.ForEach(piece => items.AddItem<BagEquItem>(BagEquItem.LayoutUrl).set_item(piece));
         Child("text_empty").Visible = items.ItemCount == 0;
         // A tap on a reward asks what it is, and must not also leave.
         items.Click.Set(click =>
@@ -71,7 +71,7 @@ public sealed class Fight_success : XX_Component
         gain.Visible = _exp > 0;
         gain.Text = $"+{_exp}";
         cell.SetPage(_exp > 0 && hero.level >= Hero_lv_E_Util.get_level_max(hero.color));
-        // WIRE(BagHeroHead): cell.Child<Loader>("icon_hero").Content.As<BagHeroHead>().set_item(hero); and give icon_hero icon="B_02_hero/Button_hero" in Component_hero_exp
+        cell.Child<Loader>("icon_hero").Content.As<BagHeroHead>().set_item(hero);
     }
 
     // Closing the panel also keeps the tap from reaching Leave.
