@@ -55,8 +55,8 @@ public sealed class BattleFlowTests : GameTest
     public BattleFlowTests()
     {
         Boot();
-        Monster_E_Array.SetDatas(mob, boss);
-        Sl_E_Array.SetDatas(trial);
+        Monster_E_Array.SetDatas([mob, boss, .. Monster_E_Array.GetDatas()]);
+        Sl_E_Array.SetDatas([trial, .. Sl_E_Array.GetDatas()[1..]]);
         Monster_challege_E_Array.SetDatas(challenge);
         Drop_index_E_Array.SetDatas(
             new Drop_index_E
