@@ -1,0 +1,135 @@
+namespace Orvanta.Game.Tests;
+
+public sealed class UpgradePanelTests : BagTest
+{
+    private const string Upgrade = "node_up/Button_up";
+    private const string Close = "node_di/Button_close";
+    private const string PanelGold = "0_equ_up/ListView_res/0/text_value";
+    private const int Price = 7 * 5 * 100;
+    private const double Lucky = 0.49;
+    private const double Unlucky = 0.5;
+
+    private readonly BagEqu piece;
+
+    public UpgradePanelTests()
+    {
+        piece = AddPiece(sockets: 2);
+        piece.level = 4;
+        Pieces.Update(piece);
+        var next = Equ_upgrade_E_Array.Require(5);
+        (next.gold_rate, next.suc_rate) = (7, 0.5f);
+        SetGold(2 * Price);
+    }
+
+    [Theory]
+    [InlineData(Lucky, 5, "升级成功")]
+    [InlineData(Unlucky, 4, "升级失败")]
+    public void An_upgrade_is_paid_once_and_every_figure_follows_it(double roll, int level, string toast)
+    {
+        OpenPanel("n25");
+        Assert.Equal($"{Price}", TextOf("node_up/node_res"));
+        Random.Script(roll);
+        Tap(Upgrade);
+        Get(Upgrade).SendClick();
+        Assert.Empty(Toasts);
+        Wait(2);
+
+        Assert.Equal([toast], Toasts);
+        Assert.Equal((level, Price, $"{Price}"), (piece.level, Gold, TextOf(PanelGold)));
+        Assert.True(Get(Upgrade).Enabled);
+        Assert.Equal($"+{level}", TextOf("0_equ_up/node_set/Button_equ/text_lv"));
+        Assert.Equal($"+{level}", TextOf("/ListView_equ/0/text_lv"));
+        Assert.StartsWith($"{level}/", TextOf("node_equ/Rtext_lv"));
+    }
+
+    [Fact]
+    public void Closing_the_panel_during_the_hammering_tells_the_result_at_once()
+    {
+        OpenPanel("n25");
+        Random.Script(Lucky);
+        Tap(Upgrade);
+        Tap(Close);
+        Assert.StartsWith("5/", TextOf("node_equ/Rtext_lv"));
+        Wait(2);
+        Assert.Equal(["升级成功"], Toasts);
+        Assert.Equal(5, piece.level);
+    }
+
+    [Fact]
+    public void A_crash_during_the_hammering_keeps_both_the_price_and_the_level()
+    {
+        OpenPanel("n25");
+        Random.Script(Lucky);
+        Tap(Upgrade);
+        Crash();
+        Boot();
+        Assert.Equal((5, Price), (Assert.Single(Pieces.get_pos(0)).level, Gold));
+    }
+
+    [Theory]
+    [InlineData(false, Price - 1, "[金币] 不足")]
+    [InlineData(true, int.MaxValue, "已经升级到最大等级")]
+    public void A_refused_upgrade_takes_nothing(bool atCap, int gold, string toast)
+    {
+        int level = piece.level = atCap ? Equ_upgrade_E_Util.get_level_max(piece.color) : piece.level;
+        SetGold(gold);
+        OpenPanel("n25");
+        Tap(Upgrade);
+        Wait(2);
+        Assert.Equal([toast], Toasts);
+        Assert.Equal((level, gold), (piece.level, Gold));
+    }
+
+    [Fact]
+    public void Runes_go_in_and_out_and_the_gloss_of_the_sheet_below_follows()
+    {
+        var rune = Rune_E_Array.Require(StrengthRune);
+        Runes.add(StrengthRune, 2);
+        OpenRuneBag();
+        Tap("listView_item/0");
+        Tap("listView_item/0");
+        Assert.Equal([StrengthRune, 0], piece.kongs);
+        Assert.Equal("x1", TextOf("listView_item/0/text_num"));
+        Assert.Equal($"光泽：{rune.gloss}", TextOf("node_equ/Rtext_gloss"));
+
+        Tap("node_set/ListView/0");
+        Assert.Equal([0, 0], piece.kongs);
+        Assert.Equal((2, "光泽：0"), (Runes.get_num(StrengthRune), TextOf("node_equ/Rtext_gloss")));
+        Assert.Equal([$"镶嵌了【{rune.name}】符文", "已经镶嵌了相同类型的符文", $"取下了【{rune.name}】符文"], Toasts);
+    }
+
+    [Fact]
+    public void A_piece_with_no_empty_socket_leaves_the_rune_in_the_bag()
+    {
+        foreach (var rune in Rune_E_Array.FindAll(rune => rune.lv == 1).Take(3))
+            Runes.add(rune.key);
+        OpenRuneBag();
+        for (int i = 0; i < 3; i++)
+            Tap("listView_item/0");
+        Assert.Equal("已经镶嵌满了符文", Toasts[^1]);
+        Assert.Single(Runes.GetDatas());
+    }
+
+    [Fact]
+    public void Turning_to_the_upgrade_page_shuts_the_rune_bag_even_while_it_slides_in()
+    {
+        OpenPanel("n26");
+        Tap("node_set/ListView/0");
+        Tap("0_equ_up/Button_01");
+        Wait(1);
+        Assert.False(Get("0_equ_up/node_rune").Visible);
+    }
+
+    private void OpenPanel(string button)
+    {
+        OpenSheet();
+        Tap("node_equ/" + button);
+    }
+
+    private void OpenRuneBag()
+    {
+        OpenPanel("n26");
+        Tap("node_set/ListView/1");
+        Wait(0.5);
+    }
+}
