@@ -1,0 +1,84 @@
+namespace Orvanta.Game;
+
+/// <summary>The shop: a few offers that were rolled ahead, and a button that rolls them again.</summary>
+public sealed class B_06_shopping : BaseScene
+{
+    private const int HelpText = 8;
+
+    private ListView _shop_list = null!;
+    private TextField _text_num = null!;
+    private TextField _time_text = null!;
+    private int _free_next_time;
+
+    private static Shopping_Util Stock => Shopping_Util.inst;
+
+    private Button RefreshButton => GetView().Child<Button>("Button");
+
+    public static bool is_has_free() => Stock.get_refresh_free_count() > 0;
+
+    public static bool is_can_unlock() => Building_up_E_Util.get_next_shop()?.IsOpenedByLevel == true;
+
+    public override string GetPath() => "ui://B_06_shopping/0_shopping";
+
+    public override void Start()
+    {
+        _shop_list = GetView().Child<ListView>("ListView");
+        _text_num = GetView().Child<TextField>("text_num");
+        _time_text = GetView().Child<TextField>("text_next_time");
+        refresh();
+        RefreshButton.Child("node_res").Text = $"{Shopping_Util.Refresh_Price}";
+        RefreshButton.Click.Set(Restock);
+        RestartCountdown();
+        KazUtil.show_help_2(GetView().Child("node_help"), HelpText);
+    }
+
+    public override void InvokeSecond() => free_time();
+
+    /// <summary>Rebuilds the slots and the refresh button from the save.</summary>
+    public void refresh()
+    {
+        var offers = Stock.GetDatas();
+        int openAtFirst = (int)(Building_up_E_Util.get_shop(0)?.value ?? 0);
+        _shop_list.DisposeChildren();
+        for (int slot = 1; slot <= Building_up_E_Util.get_shop_max_open(); slot++)
+            _shop_list.AddItem<ShopItem>(ShopItem.LayoutUrl).set_item(offers.ElementAtOrDefault(slot - 1), slot - openAtFirst);
+        ShowFreeRefreshes();
+        _text_num.SetVar("now", Stock.get_refresh_count()).SetVar("max", Stock.get_refresh_max());
+    }
+
+    private void Restock()
+    {
+        if (Stock.get_refresh_count() >= Stock.get_refresh_max())
+        {
+            KazUtil.show_msg_tips("已经达到每日刷新上限");
+            return;
+        }
+        if (!is_has_free() && !Money_Util.inst.ReduceDiamond(Shopping_Util.Refresh_Price))
+            return;
+        Stock.refresh();
+        refresh();
+        RestartCountdown();
+        BagDaily_Util.inst.add(DailyTask.RefreshShop);
+    }
+
+    private void ShowFreeRefreshes()
+    {
+        RefreshButton.SetPage(!is_has_free());
+        RefreshButton.Text = $"免费刷新 {Stock.get_refresh_free_count()}/{Shopping_Util.Free_Refresh_Max}";
+    }
+
+    private void RestartCountdown()
+    {
+        _free_next_time = Stock.get_free_next_time();
+        ShowCountdown();
+    }
+
+    private void ShowCountdown() => _time_text.Text = "下次免费刷新：" + KazUtil.time_format_en(_free_next_time);
+
+    private void free_time()
+    {
+        ShowCountdown();
+        if (_free_next_time > 0 && --_free_next_time == 0)
+            ShowFreeRefreshes();
+    }
+}
