@@ -11,6 +11,8 @@ public static class SoundId
     public const int RuneOut = 6;
     public const int Victory = 7;
     public const int Defeat = 8;
+    public const int Hired = 9;
+    public const int Dismissed = 10;
     public const int LevelUp = 11;
     public const int UpgradeSucceeded = 12;
     public const int UpgradeFailed = 13;
@@ -20,6 +22,8 @@ public static class SoundId
     public const int ItemTapped = 17;
     public const int Click = 19;
     public const int ChestOpened = 20;
+    public const int ResearchRaised = 21;
+    public const int ResearchRefreshed = 22;
 
     internal const int FirstEffect = 3;
     internal const int LastEffect = 22;

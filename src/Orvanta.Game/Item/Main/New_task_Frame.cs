@@ -17,7 +17,7 @@ public sealed class New_task_Frame : XX_Component
                 GameScene.LoadScene<A_Main>();
                 break;
             case NoviceTaskType.Workers:
-                // WIRE(B_08_pub): GameScene.LoadScene<B_08_pub>();
+                GameScene.LoadScene<B_08_pub>();
                 break;
             case NoviceTaskType.EquipmentLevel:
                 GameScene.LoadScene<B_01_bag>();
@@ -32,7 +32,7 @@ public sealed class New_task_Frame : XX_Component
                 GameScene.LoadScene<B_13_fuben>();
                 break;
             case NoviceTaskType.ResearchLevel:
-                // WIRE(B_15_research): GameScene.LoadScene<B_15_research>();
+                GameScene.LoadScene<B_15_research>();
                 break;
         }
     }

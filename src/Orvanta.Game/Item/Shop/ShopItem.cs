@@ -80,7 +80,7 @@ public sealed partial class ShopItem : Button
     {
         if (Building_up_E_Util.get_shop(level) is not { } row)
             Log.Info("shop error " + level);
-        else if (row.IsOpenedByLevel)
+        else if (Building_up_E_Util.is_within_level(row))
         {
             KazUtil.set_money(Price, row);
             SetPage(UnlockablePage);
@@ -89,7 +89,7 @@ public sealed partial class ShopItem : Button
         else
         {
             SetPage(LockedPage);
-            Child<TextField>("text_tip").SetVar("lv", row.IsLimitedByLevel ? row.limit_value : -99);
+            Child<TextField>("text_tip").SetVar("lv", row.limit_type == LimitType.PlayerLevel ? row.limit_value : -99);
         }
     }
 }

@@ -46,9 +46,7 @@ public sealed partial class A_Map
         Map_E_Util.drop(expedition, level, null, seconds, heroes);
     }
 
-    private static bool is_can_open() =>
-        Building_up_E_Util.get_next_guaji() is { limit_type: LimitType.PlayerLevel } next
-        && Money_Util.inst.GetLevel() >= next.limit_value;
+    private static bool is_can_open() => Building_up_E_Util.is_within_level(Building_up_E_Util.get_next_guaji());
 
     private void AddTeam(Guaji expedition)
     {

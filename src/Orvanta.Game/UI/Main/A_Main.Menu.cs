@@ -26,7 +26,7 @@ public sealed partial class A_Main
 
     private void SetPub()
     {
-        // WIRE(B_08_pub): Link<B_08_pub>("Button_08", B_08_pub.is_can_unlock() || B_08_pub.is_new_worker_red() || B_08_pub.is_not_full(), Feature.Pub);
+        Link<B_08_pub>("Button_08", B_08_pub.is_can_unlock() || B_08_pub.is_new_worker_red() || B_08_pub.is_not_full(), Feature.Pub);
     }
 
     private void SetBook()
@@ -42,7 +42,7 @@ public sealed partial class A_Main
 
     private void SetResearch()
     {
-        // WIRE(B_15_research): Link<B_15_research>("Button_11", B_15_research.is_red(), Feature.Research);
+        Link<B_15_research>("Button_11", B_15_research.is_red(), Feature.Research);
     }
 
     private void SetAltar()
@@ -52,12 +52,12 @@ public sealed partial class A_Main
 
     private void SetAchievement()
     {
-        // WIRE(B_05_achievement): Link<B_05_achievement>("Button_05", B_05_achievement.is_can_get(), Feature.Achievements);
+        Link<B_05_achievement>("Button_05", B_05_achievement.is_can_get(), Feature.Achievements);
     }
 
     private void SetShop()
     {
-        // WIRE(B_06_shopping): Link<B_06_shopping>("Button_06", B_06_shopping.is_can_unlock() || B_06_shopping.is_has_free(), Feature.Shop);
+        Link<B_06_shopping>("Button_06", B_06_shopping.is_can_unlock() || B_06_shopping.is_has_free(), Feature.Shop);
     }
 
     private void SetFuben() => Link<B_13_fuben>("Button_10", B_13_fuben.get_is_unlock_red(), Feature.Dungeons);
@@ -70,7 +70,7 @@ public sealed partial class A_Main
 
         // WIRE(B_12_activity): Link<B_12_activity>("ListView_act/activity", B_12_activity.is_can_get());
 
-        // WIRE(B_16_act): Link<B_16_act>("ListView_act/weekly", B_16_act.is_red());
+        Link<B_16_act>("ListView_act/weekly", B_16_act.is_red());
     }
 
     /// <summary>Makes a button lead to a screen, from the player level at which the feature opens.</summary>

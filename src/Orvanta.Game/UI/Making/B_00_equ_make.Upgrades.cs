@@ -9,20 +9,17 @@ public sealed partial class B_00_equ_make
     private Button _mas_up = null!;
     private Button _skill_up = null!;
 
-    public static bool is_can_tech_up(int tai) => IsWithinLevel(get_next_tai_tech(tai));
+    public static bool is_can_tech_up(int tai) => is_within_level(get_next_tai_tech(tai));
 
-    public static bool is_can_mas_up(int tai) => IsWithinLevel(get_next_tai_mas(tai));
+    public static bool is_can_mas_up(int tai) => is_within_level(get_next_tai_mas(tai));
 
-    public static bool is_can_skill_up(int tai) => IsWithinLevel(get_next_tai_skill(tai));
+    public static bool is_can_skill_up(int tai) => is_within_level(get_next_tai_skill(tai));
 
     /// <summary>Whether the player's level allows any upgrade of a bench, whatever it costs.</summary>
     public static bool is_can_up(int tai) => is_can_tech_up(tai) || is_can_mas_up(tai) || is_can_skill_up(tai);
 
     /// <summary>Whether the player's level allows another bench.</summary>
     public static bool is_can_open_new() => get_next_tai()?.limit_value <= Money_Util.inst.GetLevel();
-
-    private static bool IsWithinLevel(Building_up_E? next) =>
-        next is { limit_type: LimitType.PlayerLevel } && Money_Util.inst.GetLevel() >= next.limit_value;
 
     private void set_tai()
     {

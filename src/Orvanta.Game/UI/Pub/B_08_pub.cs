@@ -9,7 +9,7 @@ public sealed class B_08_pub : BaseScene
 
     private static WorkerState_Util Workers => WorkerState_Util.inst;
 
-    public static bool is_can_unlock() => Building_up_E_Util.get_next_worker()?.IsOpenedByLevel == true;
+    public static bool is_can_unlock() => Building_up_E_Util.is_within_level(Building_up_E_Util.get_next_worker());
 
     public static bool is_new_worker_red() => App.Prefs.GetInt(PrefKey.NewWorkerRed) == 1;
 

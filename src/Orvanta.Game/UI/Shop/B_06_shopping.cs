@@ -16,7 +16,7 @@ public sealed class B_06_shopping : BaseScene
 
     public static bool is_has_free() => Stock.get_refresh_free_count() > 0;
 
-    public static bool is_can_unlock() => Building_up_E_Util.get_next_shop()?.IsOpenedByLevel == true;
+    public static bool is_can_unlock() => Building_up_E_Util.is_within_level(Building_up_E_Util.get_next_shop());
 
     public override string GetPath() => "ui://B_06_shopping/0_shopping";
 

@@ -28,6 +28,10 @@ public static class Building_up_E_Util
 
     // The number of workbenches.
 
+    /// <summary>Whether there is such a level, opened by the player's level, and the player has reached that.</summary>
+    public static bool is_within_level(Building_up_E? row) =>
+        row is { limit_type: LimitType.PlayerLevel } && Money_Util.inst.GetLevel() >= row.limit_value;
+
     public static int get_tai_level() => SysLevel_Util.inst.GetTai();
 
     public static Building_up_E? get_next_tai() => get(TAI_KEY, get_tai_level() + 1);

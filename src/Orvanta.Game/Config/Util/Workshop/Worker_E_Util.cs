@@ -18,7 +18,10 @@ public static class Worker_E_Util
     {
         if (w is null)
             return;
-        // WIRE(B_08_pub): create "ui://B_08_pub/Label_worker_show"; set the variable "name" of its child "title" to w.name; place it at (0, 100) on the UI root; play "show", then dispose it
+        var notice = Ui.Create<Label>("ui://B_08_pub/Label_worker_show");
+        notice.Child<TextField>("title").SetVar("name", w.name);
+        notice.Position = new Vector2(0, 100);
+        Ui.Root.Add(notice).GetTransition("show").Play(notice.Dispose);
     }
 
     private static bool IsAvailable(Worker_E worker) =>
