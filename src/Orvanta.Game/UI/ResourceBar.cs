@@ -42,6 +42,6 @@ internal static class ResourceBar
 
     private static void OpenRecharge()
     {
-        // WIRE(B_11_recharge): if (GameScene.GetCurr() is not B_11_recharge) GameScene.LoadScene<B_11_recharge>();
+        if (GameScene.GetCurr() is not B_11_recharge) GameScene.LoadScene<B_11_recharge>();
     }
 }

@@ -3,12 +3,12 @@ namespace Orvanta.Game;
 // The modal windows that every screen shares.
 public static partial class KazUtil
 {
-    /// <summary>Asks before going on.</summary>
+    /// <summary>Asks before going on. The question is rich text.</summary>
     public static Window show_comfirm_window(string msg, Action? callback) =>
         OfferChoice(ShowQuestion(msg, isMessage: false), callback);
 
     public static void show_msg_window(string msg) =>
-        ShowQuestion(msg, isMessage: true).HideOnClick("Button_close", "Button_03");
+        ShowQuestion(Markup.Escape(msg), isMessage: true).HideOnClick("Button_close", "Button_03");
 
     /// <summary>Offers the next level of a facility. Paying for it is the callback's business.</summary>
     public static void show_unlock_window(Building_up_E be, Action? callback)
@@ -44,7 +44,12 @@ public static partial class KazUtil
     /// <summary>Opens the exchange of diamonds for gold.</summary>
     public static void show_golden_win()
     {
-        // WIRE(Component_golden): var window = Ui.Root.ShowModal(the panel); its "node_di/Button_close" redraws B_11_recharge's set_list(1) when that screen is current, then hides the window
+        var window = Ui.Root.ShowModal(Ui.Create<Component>(Component_golden.LayoutUrl));
+        window.Content.Child("node_di/Button_close").Click.Set(() =>
+        {
+            GameScene.GetCurrScene<B_11_recharge>()?.set_list(PackType.Daily);
+            window.Hide();
+        });
     }
 
     private static Window ShowQuestion(string msg, bool isMessage)

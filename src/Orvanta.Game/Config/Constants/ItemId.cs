@@ -3,6 +3,8 @@ namespace Orvanta.Game;
 /// <summary>Tells the kinds of item apart: they all share one space of ids.</summary>
 public static class ItemId
 {
+    public static bool IsWorker(int id) => id is > 0 and < 9999;
+
     public static bool IsSuit(int id) => id is > 500000 and < 600000;
 
     public static bool IsCurrency(int id) => id is >= GoodsId.Diamond and <= GoodsId.Prestige;

@@ -48,12 +48,12 @@ public sealed class Fund_Util : Entity_Util<Fund>
     public bool get_day_money(int drop_id, int money) =>
         Claim(is_get_day_money(money), drop_id, () => DayMoneyReward_Util.inst.Add(money));
 
-    /// <summary>The reward for that many top-up days. Its mark is the cycle of the claim, so each cycle pays anew.</summary>
+    /// <summary>The reward for that many top-up days. It is paid once: a new cycle does not renew it.</summary>
     public int is_get_day_count(int day) =>
-        RewardState.Of(DayInCycle >= Math.Max(day, 1), App.Prefs.GetInt(PrefKey.TopUpDay(day)) == Cycle);
+        RewardState.Of(DayInCycle >= Math.Max(day, 1), App.Prefs.GetInt(PrefKey.TopUpDay(day)) == 1);
 
     public bool get_day_count(int drop_id, int day) =>
-        Claim(is_get_day_count(day), drop_id, () => App.Prefs.SetInt(PrefKey.TopUpDay(day), Cycle));
+        Claim(is_get_day_count(day), drop_id, () => App.Prefs.SetInt(PrefKey.TopUpDay(day), 1));
 
     private static bool Claim(int state, int dropId, Action markClaimed)
     {

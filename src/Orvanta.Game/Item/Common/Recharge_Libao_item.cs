@@ -6,9 +6,6 @@ public sealed class Recharge_Libao_item : Label
 {
     public const string LayoutUrl = "ui://Common_node/Label_item";
 
-    /// <summary>Keys below this are workers; the others are heroes.</summary>
-    private const int FirstHeroKey = 9999;
-
     /// <summary>Makes a list show drop rows, then diamonds, then a worker or a hero; 0 leaves either out.</summary>
     public static void Fill(ListView list, IEnumerable<Drop_index_E> rows, int diamond, int key)
     {
@@ -45,7 +42,7 @@ public sealed class Recharge_Libao_item : Label
     /// <summary>Shows a worker or a hero.</summary>
     public void set_item_value(int key)
     {
-        if (key >= FirstHeroKey)
+        if (!ItemId.IsWorker(key))
             ShowHero(key, 1);
         else if (Worker_E_Array.GetByKey(key) is { } worker)
             Show(worker.name, 1, worker.icon, null);

@@ -66,9 +66,9 @@ public sealed partial class A_Main
 
     private void SetAct()
     {
-        // WIRE(B_11_recharge): Link<B_11_recharge>("ListView_act/recharge", B_11_recharge.is_can_buy_vip_gift());
+        Link<B_11_recharge>("ListView_act/recharge", B_11_recharge.is_can_buy_vip_gift());
 
-        // WIRE(B_12_activity): Link<B_12_activity>("ListView_act/activity", B_12_activity.is_can_get());
+        Link<B_12_activity>("ListView_act/activity", B_12_activity.is_can_get());
 
         Link<B_16_act>("ListView_act/weekly", B_16_act.is_red());
     }

@@ -63,10 +63,7 @@ internal static class ServerGrants
     {
         BagGoods_Util.inst.AddRewardList(pack.drop_id);
         Money_Util.inst.AddDiamond(pack.get_diamond);
-        if (pack.item_value >= FirstHeroItem)
-            BagHero_Util.inst.add(pack.item_value);
-        else if (pack.item_value != 0)
-            Worker_E_Util.play_new_worker(Worker_E_Array.GetByKey(pack.item_value));
+        Recharge_E_Util.GrantRecruit(pack);
         Recharge_E_Util.buy(pack);
     }
 }

@@ -77,11 +77,20 @@ public static class Recharge_E_Util
         return true;
     }
 
+    /// <summary>Adds a pack's hero to the roster, or announces its worker, whom the pub then offers.</summary>
+    public static void GrantRecruit(Recharge_E pack)
+    {
+        if (ItemId.IsWorker(pack.item_value))
+            Worker_E_Util.play_new_worker(Worker_E_Array.GetByKey(pack.item_value));
+        else if (pack.item_value != 0)
+            BagHero_Util.inst.add(pack.item_value);
+    }
+
     /// <summary>The number of days with a top-up.</summary>
     public static int get_day_count() => Money_Util.inst.GetRechargeDay();
 
     /// <summary>Today's top-up.</summary>
     public static int get_day_money() => Money_Util.inst.GetRechargeMoney();
 
-    private static bool IsSoldOnce(Recharge_E pack) => pack.type is 2 or 3;
+    private static bool IsSoldOnce(Recharge_E pack) => pack.type is PackType.Vip or PackType.Recruit;
 }
