@@ -6,7 +6,6 @@ namespace Orvanta.Game;
 internal static class ServerGrants
 {
     /// <summary>A pack's item is a worker below this, and a hero from here on.</summary>
-    private const int FirstHeroItem = 9999;
 
     public static void PayAll(JsonElement grants)
     {

@@ -1,0 +1,42 @@
+namespace Orvanta.Game.Tests;
+
+public sealed class PubTests : MarketTest
+{
+    public PubTests() => Enter("Button_08");
+
+    [Fact]
+    public void A_hired_worker_is_paid_once_and_speeds_up_making_until_dismissed()
+    {
+        var worker = Worker_E_Util.GetDatas()[0];
+        int alone = MakingSeconds();
+        DoubleClick("/ListView/0/Button_01");
+        Assert.Equal((1_000_000 - worker.gold, $"总工艺：{20 * worker.tech_growth}"), (Wallet.GetGold(), TextOf("/text_total_01")));
+        Assert.True(MakingSeconds() < alone);
+
+        Tap("/ListView/0/Button_02");
+        Assert.Equal((alone, 1_000_000 - worker.gold), (MakingSeconds(), Wallet.GetGold()));
+    }
+
+    [Fact]
+    public void A_full_pub_hires_nobody_until_it_is_raised()
+    {
+        int places = Building_up_E_Util.get_worker_num();
+        for (int i = 0; i < places; i++)
+            Tap($"/ListView/{i}/Button_01");
+        AssertRefused("工匠数量已达上限，请先升级工房", $"/ListView/{places}/Button_01");
+
+        Building_up_E_Util.get_next_worker()!.limit_value = 21;
+        AssertRefused("需要达到21级才能解锁", "/Button_up");
+        ReachLevel(21);
+        Tap("/Button_up");
+        Tap(ConfirmUnlock);
+        Tap($"/ListView/{places}/Button_01");
+        Assert.Equal($"工匠数量：{places + 1}/{places + 1}", TextOf("/text_worker_num"));
+    }
+
+    private static int MakingSeconds()
+    {
+        Benches.add(0, RecipeId, false);
+        return Benches.GetOpenJob(0)!.make_time;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Orvanta.Game.Tests;
+
+public sealed class ShopTests : MarketTest
+{
+    private const string Shop = "Button_06";
+
+    private static Shopping Offer => Shopping_Util.inst.GetDatas()[0];
+
+    [Theory]
+    [InlineData("goods", "Component_goods_show")]
+    [InlineData("rune", "Component_rune_show")]
+    [InlineData("hero", "Component_hero_msg")]
+    [InlineData("equipment", "Component_equ_show")]
+    public void Each_kind_of_offer_can_be_looked_at_and_bought_once(string kind, string popup)
+    {
+        (Func<int, bool> IsKind, Func<int, int> Owned) wares = kind switch
+        {
+            "goods" => (ItemId.IsGoods, Held),
+            "rune" => (ItemId.IsRune, BagRune_Util.inst.get_num),
+            "hero" => (ItemId.IsHero, id => BagHero_Util.inst.GetDatas().Count(hero => hero.hero_id == id)),
+            _ => (ItemId.IsEquipment, id => Pieces.Count(piece => piece.equ_id == id)),
+        };
+        Enter(Shop);
+        while (!wares.IsKind(Shop_E_Array.Require(Offer.shop_id).goods_id))
+            Shopping_Util.inst.refresh();
+        var row = Shop_E_Array.Require(Offer.shop_id);
+        (Offer.gold, Offer.diamond) = (0, 70);
+        int before = wares.Owned(row.goods_id);
+
+        Enter(Shop);
+        Tap("/ListView/0/icon");
+        Assert.NotNull(Find(popup));
+        Enter(Shop);
+        Tap("/ListView/0/node_res");
+        Assert.Equal($"是否花费70钻石购买[{row.goods_name}]", TextOf("Label_common_02/text"));
+        DoubleClick(Confirm);
+
+        Assert.Equal((before + row.goods_num, 9930), (wares.Owned(row.goods_id), Wallet.GetDiamond()));
+        Assert.Equal((1, 1), (PageOf("/ListView/0"), AchievementUtil.inst.get_value(AchievementType.ShopPurchases)));
+    }
+
+    [Fact]
+    public void A_short_purse_or_a_full_bag_buys_nothing()
+    {
+        Enter(Shop);
+        (Offer.gold, Offer.diamond) = (2_000_000, 0);
+        AssertRefused("[金币] 不足", "/ListView/0/node_res", Confirm);
+        Offer.gold = 1;
+        while (BagEqu_Util.inst.get_empty_size() > 0)
+            BagEqu_Util.inst.add_color_kong(Recipe.equ_id, 1, 1);
+        AssertRefused("背包已满", "/ListView/0/node_res", Confirm);
+        Assert.False(Offer.buy);
+    }
+
+    [Fact]
+    public void Three_refreshes_are_free_two_are_paid_and_the_sixth_is_refused()
+    {
+        Enter(Shop);
+        var paid = new List<int>();
+        for (int i = 0; i < 5; i++)
+        {
+            Tap("/Button");
+            paid.Add(10_000 - Wallet.GetDiamond());
+        }
+        Assert.Equal([0, 0, 0, 20, 40], paid);
+        AssertRefused("已经达到每日刷新上限", "/Button");
+        Assert.Equal(5, BagDaily_Util.inst.get(DailyTask.RefreshShop)!.num);
+    }
+
+    [Fact]
+    public void The_dot_follows_the_next_slot_and_unlocking_stocks_it()
+    {
+        var next = Building_up_E_Util.get_next_shop()!;
+        (next.limit_value, next.money_type, next.money_value) = (21, MoneyType.Gold, 500);
+        Assert.False(B_06_shopping.is_can_unlock());
+        next.limit_value = 20;
+        Assert.True(B_06_shopping.is_can_unlock());
+
+        string slot = $"/ListView/{Building_up_E_Util.get_shop_open()}";
+        Enter(Shop);
+        Tap(slot);
+        Tap(ConfirmUnlock);
+        Assert.Equal((0, 999_500), (PageOf(slot), Wallet.GetGold()));
+    }
+}

@@ -1,0 +1,91 @@
+namespace Orvanta.Game.Tests;
+
+public sealed class TaskScreenTests : MarketTest
+{
+    private const string Tasks = "ListView_act/weekly";
+    private const string FirstTask = "/node_1_daily/ListView/0";
+
+    [Fact]
+    public void Achievement_tiers_are_claimed_in_order_and_a_finished_type_goes_last()
+    {
+        var tiers = Achievement_E_Array.FindAll(tier => tier.type == AchievementType.Composed);
+        Assert.False(B_05_achievement.is_can_get());
+        AchievementUtil.inst.add_value(AchievementType.Composed, tiers[^1].value);
+        Enter("Button_05");
+        foreach (var tier in tiers)
+        {
+            Assert.Equal(tier.des, TextOf("/ListView/0/text_des"));
+            Tap("/ListView/0/Button");
+        }
+        Assert.Equal(10_000 + tiers.Sum(tier => tier.diamond_num), Wallet.GetDiamond());
+        AssertRefused("不可领取", "/ListView/0/Button");
+        string last = $"/ListView/{Get<ListView>("/ListView").ItemCount - 1}";
+        Assert.Equal((tiers[^1].des, 2), (TextOf(last + "/text_des"), PageOf(last)));
+    }
+
+    [Fact]
+    public void Daily_tasks_pay_once_a_day_and_yesterdays_progress_is_gone_after_midnight()
+    {
+        var checkIn = Daily_task_E_Array.Require(DailyTask.CheckIn);
+        (checkIn.id, checkIn.num) = (GoodsId.RefinedIron, 4);
+        Enter(Tasks);
+        Tap(FirstTask + "/Button");
+        Assert.Equal((4, false), (Held(GoodsId.RefinedIron), B_16_act.is_red()));
+
+        for (int i = 0; i < Daily_task_E_Array.Require(DailyTask.MakeEquipment).value; i++)
+            BagDaily_Util.inst.add(DailyTask.MakeEquipment);
+        Enter(Tasks);
+        Assert.Equal(1, PageOf(FirstTask));
+        Skip(Day);
+        Enter(Tasks);
+        Tap(FirstTask + "/Button");
+        Assert.Equal((8, 0), (Held(GoodsId.RefinedIron), PageOf(FirstTask)));
+    }
+
+    [Theory]
+    [InlineData(DailyTask.MakeEquipment, "A_Main")]
+    [InlineData(DailyTask.RefreshShop, "B_06_shopping")]
+    [InlineData(DailyTask.Compose, "B_07_compose")]
+    [InlineData(DailyTask.BuyStamina, "B_11_recharge")]
+    [InlineData(DailyTask.UpgradeEquipment, "B_02_hero")]
+    [InlineData(DailyTask.SpeedUpExpedition, "A_Map")]
+    [InlineData(DailyTask.LastDungeon, "B_13_fuben")]
+    public void An_unfinished_task_leads_to_where_it_is_done(int task, string screen)
+    {
+        Enter(Tasks);
+        Tap($"/node_1_daily/ListView/{task - 1}/Button");
+        Assert.Equal(screen, Screen);
+    }
+
+    [Fact]
+    public void The_four_events_take_turns_and_only_the_third_has_the_exchange()
+    {
+        var seen = new List<(string?, int)>();
+        for (int week = 0; week < 5; week++, Skip(7 * Day))
+        {
+            Enter(Tasks);
+            seen.Add((TextOf("/node_2_task/text_name"), PageOf("/node_2_task")));
+        }
+        int[] keys = [1, 2, 3, 4, 1];
+        Assert.Equal(keys.Select(key => ((string?)Task_01_Array.Require(key).name, key == 3 ? 1 : 0)), seen);
+    }
+
+    [Fact]
+    public void Crystal_ore_buys_an_offer_up_to_its_weekly_limit()
+    {
+        const string Row = "/node_2_task/exchange/0";
+        var offer = Task_02_E_Array.GetDatas()[0];
+        (offer.id, offer.num, offer.value, offer.num_01) = (GoodsId.RefinedIron, 3, 10, 2);
+        Sys_Util.inst.SetWeekAct(WeeklyEvent.Expeditions);
+        Enter(Tasks);
+        AssertRefused("[晶矿石]数量不足", Row);
+        BagGoods_Util.inst.add(GoodsId.CrystalOre, 35);
+        Tap(Row + "/n1");
+        Assert.Equal(35, Held(GoodsId.CrystalOre));
+
+        Enter(Tasks);
+        for (int i = 0; i < 3; i++)
+            Tap(Row);
+        Assert.Equal((15, 6, 1), (Held(GoodsId.CrystalOre), Held(GoodsId.RefinedIron), PageOf(Row)));
+    }
+}
