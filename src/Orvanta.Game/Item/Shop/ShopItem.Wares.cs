@@ -33,7 +33,7 @@ public sealed partial class ShopItem
     {
         var runes = new BagRune(id, count);
         Cell<BagRuneItem>(BagRuneItem.LayoutUrl).set_item(runes);
-        Child("icon").Click.Set(() => Component_rune_show.Preview(runes));
+        Child("icon").Click.Set(() => Component_rune_show.Show(runes, withActions: false));
         grant = () =>
         {
             BagRune_Util.inst.add(id, count);
@@ -44,7 +44,7 @@ public sealed partial class ShopItem
     private void ShowHero(Hero_E hero)
     {
         Cell<ShopHeroHead>(ShopHeroHead.LayoutUrl).set_item(hero);
-        Child("icon").Click.Set(() => Shop_hero_msg.Show(hero));
+        // WIRE(Shop_hero_msg): Child("icon").Click.Set(() => Shop_hero_msg.Show(hero));
         grant = () =>
         {
             BagHero_Util.inst.add(hero.key);
@@ -55,7 +55,7 @@ public sealed partial class ShopItem
     private void ShowPiece(BagEqu piece)
     {
         Cell<BagEquItem>(BagEquItem.LayoutUrl).set_item(piece);
-        Child("icon").Click.Set(() => Component_equ_show.Preview(piece));
+        Child("icon").Click.Set(() => Component_equ_show.Show(piece, withActions: false));
         grant = () =>
         {
             BagEqu_Util.inst.add(piece);

@@ -89,7 +89,7 @@ public sealed partial class B_16_act : BaseScene
         {
             DailyTask.MakeEquipment => GameScene.LoadScene<A_Main>(),
             DailyTask.RefreshShop => GameScene.LoadScene<B_06_shopping>(),
-            // WIRE(B_07_compose): DailyTask.Compose => GameScene.LoadScene<B_07_compose>(),
+            DailyTask.Compose => GameScene.LoadScene<B_07_compose>(),
             DailyTask.BuyStamina => GameScene.LoadScene<B_11_recharge>(),
             // WIRE(B_02_hero): DailyTask.UpgradeEquipment => GameScene.LoadScene<B_02_hero>(),
             DailyTask.SpeedUpExpedition => GameScene.LoadScene<A_Map>(),

@@ -5,8 +5,6 @@ namespace Orvanta.Game;
 /// <summary>Pays what the game server grants. A grant that makes no sense is logged and costs the others nothing.</summary>
 internal static class ServerGrants
 {
-    /// <summary>A pack's item is a worker below this, and a hero from here on.</summary>
-
     public static void PayAll(JsonElement grants)
     {
         if (grants.ValueKind != JsonValueKind.Array)

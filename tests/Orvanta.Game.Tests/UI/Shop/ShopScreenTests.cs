@@ -1,6 +1,6 @@
 namespace Orvanta.Game.Tests;
 
-public sealed class ShopTests : MarketTest
+public sealed class ShopScreenTests : MarketTest
 {
     private const string Shop = "Button_06";
 
