@@ -42,6 +42,7 @@ internal static class ResourceBar
 
     private static void OpenRecharge()
     {
-        if (GameScene.GetCurr() is not B_11_recharge) GameScene.LoadScene<B_11_recharge>();
+        if (GameScene.GetCurr() is not B_11_recharge)
+            GameScene.LoadScene<B_11_recharge>();
     }
 }

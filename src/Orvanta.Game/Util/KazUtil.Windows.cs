@@ -45,11 +45,13 @@ public static partial class KazUtil
     public static void show_golden_win()
     {
         var window = Ui.Root.ShowModal(Ui.Create<Component>(Component_golden.LayoutUrl));
-        window.Content.Child("node_di/Button_close").Click.Set(() =>
-        {
-            GameScene.GetCurrScene<B_11_recharge>()?.set_list(PackType.Daily);
-            window.Hide();
-        });
+        window
+            .Content.Child("node_di/Button_close")
+            .Click.Set(() =>
+            {
+                GameScene.GetCurrScene<B_11_recharge>()?.set_list(PackType.Daily);
+                window.Hide();
+            });
     }
 
     private static Window ShowQuestion(string msg, bool isMessage)

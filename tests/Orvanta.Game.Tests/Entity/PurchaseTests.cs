@@ -88,7 +88,7 @@ public sealed class PurchaseTests : RuleTest
     }
 
     [Fact]
-    public void A_top_up_day_tier_pays_once_in_each_cycle_of_ten()
+    public void A_top_up_day_tier_pays_once_and_a_new_cycle_does_not_renew_it()
     {
         List<int> paidOn = [];
         for (int day = 0; day <= 23; day++)
@@ -101,7 +101,7 @@ public sealed class PurchaseTests : RuleTest
             Wallet.AddRecharge(1);
         }
 
-        Assert.Equal([3, 10, 13, 20, 23], paidOn);
+        Assert.Equal([3, 10], paidOn);
     }
 
     [Fact]

@@ -47,7 +47,9 @@ public sealed class Component_golden : XX_Component
 
     private void ShowOffer()
     {
-        Child<TextField>("text_des").SetVar("diamond", NextOffer?.diamond ?? 0).SetVar("gold", NextOffer?.bas_value ?? 0);
+        Child<TextField>("text_des")
+            .SetVar("diamond", NextOffer?.diamond ?? 0)
+            .SetVar("gold", NextOffer?.bas_value ?? 0);
         Child<TextField>("text_num").SetVar("count", get_golden_count()).SetVar("maxCount", get_golden_max());
         SetPage(_history.Count > 0);
     }

@@ -13,7 +13,9 @@ public sealed class Component_vip : XX_Component
         int prestige = Money_Util.inst.GetPrestige();
         var bar = view.Child<ProgressBar>("ProgressBar");
         (bar.Value, bar.Max) = (prestige, next.prestige);
-        var tip = view.Child<TextField>("text_tip_02").SetVar("num", next.prestige - prestige).SetVar("next_name", next.name);
+        var tip = view.Child<TextField>("text_tip_02")
+            .SetVar("num", next.prestige - prestige)
+            .SetVar("next_name", next.name);
         tip.Visible = Vip_lv_E_Util.get_vip_lv() < Vip_lv_E_Util.get_max();
     }
 
@@ -52,7 +54,8 @@ public sealed class Component_vip : XX_Component
         {
             page.Visible = index == GetPage();
             if (page.Visible)
-                page.Child<ListView>("ListView").Show<Vip_lv_E, Component>(Vip_lv_E_Util.get_vip_list(index + 1), RenderPrivilege);
+                page.Child<ListView>("ListView")
+                    .Show<Vip_lv_E, Component>(Vip_lv_E_Util.get_vip_list(index + 1), RenderPrivilege);
         }
     }
 

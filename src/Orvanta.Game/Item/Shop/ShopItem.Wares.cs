@@ -16,7 +16,16 @@ public sealed partial class ShopItem
         else if (ItemId.IsHero(row.goods_id))
             ShowHero(Hero_E_Array.Require(row.goods_id));
         else if (ItemId.IsEquipment(row.goods_id))
-            ShowPiece(BagEqu_Util.inst.create_shop(row.goods_id, offer.color, offer.skill_suit, offer.main, offer.add, offer.kong));
+            ShowPiece(
+                BagEqu_Util.inst.create_shop(
+                    row.goods_id,
+                    offer.color,
+                    offer.skill_suit,
+                    offer.main,
+                    offer.add,
+                    offer.kong
+                )
+            );
     }
 
     private void ShowGoods(int id, int count)

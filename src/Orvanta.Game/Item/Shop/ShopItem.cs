@@ -38,7 +38,10 @@ public sealed partial class ShopItem : Button
     {
         if (_item == null)
             return;
-        string price = _item.diamond > 0 ? $"{_item.diamond}钻石" : _item.gold > 0 ? $"{_item.gold}金币" : "";
+        string price =
+            _item.diamond > 0 ? $"{_item.diamond}钻石"
+            : _item.gold > 0 ? $"{_item.gold}金币"
+            : "";
         KazUtil.show_comfirm_window($"是否花费{price}购买[{Shop_E_Array.Require(_item.shop_id).goods_name}]", buy);
     }
 
@@ -60,20 +63,25 @@ public sealed partial class ShopItem : Button
     }
 
     private static bool Pay(Shopping offer) =>
-        offer.diamond > 0 ? Money_Util.inst.ReduceDiamond(offer.diamond) : offer.gold <= 0 || Money_Util.inst.ReduceGold(offer.gold);
+        offer.diamond > 0
+            ? Money_Util.inst.ReduceDiamond(offer.diamond)
+            : offer.gold <= 0 || Money_Util.inst.ReduceGold(offer.gold);
 
     /// <summary>Slots open in order, whichever was tapped.</summary>
     private static void OfferUnlock()
     {
         if (Building_up_E_Util.get_next_shop() is not { } next || Money_Util.inst.GetLevel() < next.limit_value)
             return;
-        KazUtil.show_unlock_window(next, () =>
-        {
-            if (!Money_Util.inst.ReduceMoney(next))
-                return;
-            Building_up_E_Util.update_shop_level();
-            GameScene.GetCurrScene<B_06_shopping>()?.refresh();
-        });
+        KazUtil.show_unlock_window(
+            next,
+            () =>
+            {
+                if (!Money_Util.inst.ReduceMoney(next))
+                    return;
+                Building_up_E_Util.update_shop_level();
+                GameScene.GetCurrScene<B_06_shopping>()?.refresh();
+            }
+        );
     }
 
     private void ShowLock(int level)

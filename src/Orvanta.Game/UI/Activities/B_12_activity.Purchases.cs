@@ -18,15 +18,20 @@ public sealed partial class B_12_activity
     private static Life_Util Cards => Life_Util.inst;
 
     /// <summary>Whether an owned life card still holds today's reward.</summary>
-    public static bool is_can_get_3() => Recharge_E_Util.get_by_type(PackType.LifeCard).Exists(card => PageOf(card) == CardPage.Claimable);
+    public static bool is_can_get_3() =>
+        Recharge_E_Util.get_by_type(PackType.LifeCard).Exists(card => PageOf(card) == CardPage.Claimable);
 
     /// <summary>Whether a tier of the fund can be claimed.</summary>
-    public static bool is_can_get_6() => Funds.is_buy_fund() && Up_fund_E_Array.GetDatas().Any(tier => StateOf(tier) == RewardState.Claimable);
+    public static bool is_can_get_6() =>
+        Funds.is_buy_fund() && Up_fund_E_Array.GetDatas().Any(tier => StateOf(tier) == RewardState.Claimable);
 
     private static CardPage PageOf(Recharge_E card) =>
-        !Cards.is_buy_life(card.key) ? CardPage.ForSale : Cards.is_get_life(card.key) ? CardPage.Claimed : CardPage.Claimable;
+        !Cards.is_buy_life(card.key) ? CardPage.ForSale
+        : Cards.is_get_life(card.key) ? CardPage.Claimed
+        : CardPage.Claimable;
 
-    private static int StateOf(Up_fund_E tier) => RewardState.Of(Money_Util.inst.GetLevel() >= tier.lv_limit, Funds.is_get_fund(tier.key));
+    private static int StateOf(Up_fund_E tier) =>
+        RewardState.Of(Money_Util.inst.GetLevel() >= tier.lv_limit, Funds.is_get_fund(tier.key));
 
     private static void ShowPrice(Component holder, Recharge_E pack)
     {
@@ -54,14 +59,15 @@ public sealed partial class B_12_activity
             ShowPrice(card, r);
         else
             card.Child<Button>("Button").SetPage(PaidPage);
-        card.Child("Button").Click.Set(() =>
-        {
-            if (!Cards.is_buy_life(r.key))
-                GamePayment.Pay(r.name, buy_life_card);
-            else if (Cards.get_life(r.key))
-                Announce(r.drop_id, $"领取了【{r.gift_name}】的每日奖励");
-            Redraw();
-        });
+        card.Child("Button")
+            .Click.Set(() =>
+            {
+                if (!Cards.is_buy_life(r.key))
+                    GamePayment.Pay(r.name, buy_life_card);
+                else if (Cards.get_life(r.key))
+                    Announce(r.drop_id, $"领取了【{r.gift_name}】的每日奖励");
+                Redraw();
+            });
     }
 
     private static void buy_life_card(string p_name)
@@ -76,19 +82,26 @@ public sealed partial class B_12_activity
     {
         var fund = Recharge_E_Array.Require(FundPack);
         ShowPrice(Node(5), fund);
-        ShowRewards(Node(5), Up_fund_E_Array.GetDatas(), StateOf, (row, tier) =>
-        {
-            row.Child<TextField>("title").SetVar("lv", tier.lv_limit);
-            row.Child<TextField>("text_02").SetVar("bas_diamond", tier.bas_dia);
-            row.Child<TextField>("text_03").SetVar("add_diamond", tier.lv_dia);
-            row.Child("Button").Click.Set(() => ClaimFund(tier));
-        });
+        ShowRewards(
+            Node(5),
+            Up_fund_E_Array.GetDatas(),
+            StateOf,
+            (row, tier) =>
+            {
+                row.Child<TextField>("title").SetVar("lv", tier.lv_limit);
+                row.Child<TextField>("text_02").SetVar("bas_diamond", tier.bas_dia);
+                row.Child<TextField>("text_03").SetVar("add_diamond", tier.lv_dia);
+                row.Child("Button").Click.Set(() => ClaimFund(tier));
+            }
+        );
         Node(5).SetPage(Funds.is_buy_fund());
-        Node(5).Child("Button").Click.Set(() =>
-        {
-            if (!Funds.is_buy_fund())
-                GamePayment.Pay(fund.name, buy_fund);
-        });
+        Node(5)
+            .Child("Button")
+            .Click.Set(() =>
+            {
+                if (!Funds.is_buy_fund())
+                    GamePayment.Pay(fund.name, buy_fund);
+            });
     }
 
     private void ClaimFund(Up_fund_E tier)

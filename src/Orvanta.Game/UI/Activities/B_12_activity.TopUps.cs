@@ -21,23 +21,33 @@ public sealed partial class B_12_activity
     public static bool is_can_get_5() => Amounts.Any(amount => Funds.is_get_day_money(amount) == RewardState.Claimable);
 
     /// <summary>Lists reward rows on the page of their state, the claimed ones last.</summary>
-    private static void ShowRewards<T>(Component node, IEnumerable<T> rewards, Func<T, int> stateOf, Action<Component, T> render) =>
-        node.Child<ListView>("ListView").Show([.. rewards.OrderBy(reward => stateOf(reward) == RewardState.Claimed)], (Component row, T reward) =>
-        {
-            row.SetPage(stateOf(reward));
-            render(row, reward);
-        });
+    private static void ShowRewards<T>(
+        Component node,
+        IEnumerable<T> rewards,
+        Func<T, int> stateOf,
+        Action<Component, T> render
+    ) =>
+        node.Child<ListView>("ListView")
+            .Show(
+                [.. rewards.OrderBy(reward => stateOf(reward) == RewardState.Claimed)],
+                (Component row, T reward) =>
+                {
+                    row.SetPage(stateOf(reward));
+                    render(row, reward);
+                }
+            );
 
     /// <summary>Shows a drop list on a row, and lets its button claim it.</summary>
     private void OfferGoods(Component row, int dropId, Func<int, bool> claim, string toast)
     {
         ShowGoods(row, dropId);
-        row.Child("Button").Click.Set(() =>
-        {
-            if (claim(dropId))
-                Announce(dropId, toast);
-            Redraw();
-        });
+        row.Child("Button")
+            .Click.Set(() =>
+            {
+                if (claim(dropId))
+                    Announce(dropId, toast);
+                Redraw();
+            });
     }
 
     /// <summary>The gift for any top-up today.</summary>
@@ -49,24 +59,40 @@ public sealed partial class B_12_activity
 
     /// <summary>The ten top-up days.</summary>
     private void set_node_4() =>
-        ShowRewards(Node(4), Days, Funds.is_get_day_count, (row, day) =>
-        {
-            row.Child<TextField>("text_01").SetVar("day", day);
-            row.Child<TextField>("text_02").SetVar("day_00", Funds.DayInCycle).SetVar("day", day);
-            OfferGoods(row, FirstDayDrop + day - 1, dropId => Funds.get_day_count(dropId, day), "领取了积天好礼");
-        });
+        ShowRewards(
+            Node(4),
+            Days,
+            Funds.is_get_day_count,
+            (row, day) =>
+            {
+                row.Child<TextField>("text_01").SetVar("day", day);
+                row.Child<TextField>("text_02").SetVar("day_00", Funds.DayInCycle).SetVar("day", day);
+                OfferGoods(row, FirstDayDrop + day - 1, dropId => Funds.get_day_count(dropId, day), "领取了积天好礼");
+            }
+        );
 
     /// <summary>Today's amounts.</summary>
     private void set_node_5()
     {
-        ShowRewards(Node(3), Amounts, Funds.is_get_day_money, (row, amount) =>
-        {
-            row.Child<TextField>("text_01").SetVar("num", amount);
-            row.Child<TextField>("text_02").SetVar("num_00", Recharge_E_Util.get_day_money()).SetVar("num", amount);
-            OfferGoods(row, FirstAmountDrop + Amounts.IndexOf(amount), dropId => Funds.get_day_money(dropId, amount), "领取每日累计充值礼包");
-        });
+        ShowRewards(
+            Node(3),
+            Amounts,
+            Funds.is_get_day_money,
+            (row, amount) =>
+            {
+                row.Child<TextField>("text_01").SetVar("num", amount);
+                row.Child<TextField>("text_02").SetVar("num_00", Recharge_E_Util.get_day_money()).SetVar("num", amount);
+                OfferGoods(
+                    row,
+                    FirstAmountDrop + Amounts.IndexOf(amount),
+                    dropId => Funds.get_day_money(dropId, amount),
+                    "领取每日累计充值礼包"
+                );
+            }
+        );
         time_day_update();
     }
 
-    private void time_day_update() => Node(3).Child<TextField>("text_time").SetVar("time_step", KazUtil.time_format_en(KazUtil.GetTomorrow()));
+    private void time_day_update() =>
+        Node(3).Child<TextField>("text_time").SetVar("time_step", KazUtil.time_format_en(KazUtil.GetTomorrow()));
 }

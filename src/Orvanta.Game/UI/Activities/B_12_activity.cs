@@ -3,7 +3,15 @@ namespace Orvanta.Game;
 /// <summary>Six reward programmes, a tab each. This file: the tabs, their dots, and the sign-in.</summary>
 public sealed partial class B_12_activity : BaseScene
 {
-    private static readonly Func<bool>[] Claimable = [is_can_get_1, is_can_get_2, is_can_get_3, is_can_get_4, is_can_get_5, is_can_get_6];
+    private static readonly Func<bool>[] Claimable =
+    [
+        is_can_get_1,
+        is_can_get_2,
+        is_can_get_3,
+        is_can_get_4,
+        is_can_get_5,
+        is_can_get_6,
+    ];
 
     private static Fund_Util Funds => Fund_Util.inst;
 
@@ -31,9 +39,15 @@ public sealed partial class B_12_activity : BaseScene
     }
 
     private static void ShowGoods(Component holder, int dropId) =>
-        holder.Child<ListView>("ListView").Show(Drop_index_E_Util.get_by_drop_id(dropId), (BagGoodsItem cell, Drop_index_E row) => cell.set_item(new BagGoods(row.item_id, row.num_1)));
+        holder
+            .Child<ListView>("ListView")
+            .Show(
+                Drop_index_E_Util.get_by_drop_id(dropId),
+                (BagGoodsItem cell, Drop_index_E row) => cell.set_item(new BagGoods(row.item_id, row.num_1))
+            );
 
-    private static void Announce(int dropId, string toast) => KazUtil.show_get_win(Drop_index_E_Util.get_by_drop_id(dropId), 0, 0, toast);
+    private static void Announce(int dropId, string toast) =>
+        KazUtil.show_get_win(Drop_index_E_Util.get_by_drop_id(dropId), 0, 0, toast);
 
     /// <summary>Draws the tab that shows, and every dot: a purchase on one tab can light another.</summary>
     private void Redraw()
@@ -54,14 +68,18 @@ public sealed partial class B_12_activity : BaseScene
         int done = Sign_Util.inst.GetCount() - 1;
         bool signed = !is_can_get_1();
         node.Child<TextField>("text").SetVar("day_00", signed ? done : done + 1);
-        node.Child<ListView>("ListView").Show([.. week.Index()], (Component card, (int Index, int Item) day) =>
-        {
-            var reward = Drop_index_E_Util.get_one_by_id(day.Item)!;
-            card.Child<BagGoodsItem>("Button_item").set_item(new BagGoods(reward.item_id, reward.num_1));
-            card.Child<TextField>("title").SetVar("day", day.Index + 1);
-            card.SetPage(day.Index < done);
-            card.SetPage(day.Index == done && !signed, "today");
-        });
+        node.Child<ListView>("ListView")
+            .Show(
+                [.. week.Index()],
+                (Component card, (int Index, int Item) day) =>
+                {
+                    var reward = Drop_index_E_Util.get_one_by_id(day.Item)!;
+                    card.Child<BagGoodsItem>("Button_item").set_item(new BagGoods(reward.item_id, reward.num_1));
+                    card.Child<TextField>("title").SetVar("day", day.Index + 1);
+                    card.SetPage(day.Index < done);
+                    card.SetPage(day.Index == done && !signed, "today");
+                }
+            );
         node.SetPage(signed);
         node.Child("Button").Click.Set(SignIn);
     }

@@ -26,7 +26,11 @@ public sealed partial class A_Main
 
     private void SetPub()
     {
-        Link<B_08_pub>("Button_08", B_08_pub.is_can_unlock() || B_08_pub.is_new_worker_red() || B_08_pub.is_not_full(), Feature.Pub);
+        Link<B_08_pub>(
+            "Button_08",
+            B_08_pub.is_can_unlock() || B_08_pub.is_new_worker_red() || B_08_pub.is_not_full(),
+            Feature.Pub
+        );
     }
 
     private void SetBook()

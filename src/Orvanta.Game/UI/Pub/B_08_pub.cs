@@ -46,7 +46,8 @@ public sealed class B_08_pub : BaseScene
     private void ShowTotal(string field, string caption, int total, int research)
     {
         float bonus = Research_Util.inst.get_active_value(research);
-        GetView().Child(field).Text = caption + total + (bonus > 0 ? $"<font color='#66FF99'>+{bonus * total:0}</font>" : "");
+        GetView().Child(field).Text =
+            caption + total + (bonus > 0 ? $"<font color='#66FF99'>+{bonus * total:0}</font>" : "");
     }
 
     private void create_update_button()

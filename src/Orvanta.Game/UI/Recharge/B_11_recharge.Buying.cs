@@ -49,7 +49,10 @@ public sealed partial class B_11_recharge
             KazUtil.show_msg_tips("已达购买次数上限");
         else if (pack.ues_tyoe == PaidInVouchers)
             GamePayment.Pay(pack.name, buy_money);
-        else if (pack.ues_tyoe == PaidInDiamonds && (pack.key == Recharge_E_Util.StaminaPack ? BuyStamina(pack) : BuyWithDiamonds(pack)))
+        else if (
+            pack.ues_tyoe == PaidInDiamonds
+            && (pack.key == Recharge_E_Util.StaminaPack ? BuyStamina(pack) : BuyWithDiamonds(pack))
+        )
         {
             Recharge_Util.inst.AddCount(pack.key);
             set_list(pack.type);
@@ -94,6 +97,11 @@ public sealed partial class B_11_recharge
     private static void Deliver(Recharge_E pack)
     {
         get_item(pack);
-        KazUtil.show_get_win(Drop_index_E_Util.get_by_drop_id(pack.drop_id), pack.get_diamond, pack.item_value, $"成功购买【{pack.gift_name}】");
+        KazUtil.show_get_win(
+            Drop_index_E_Util.get_by_drop_id(pack.drop_id),
+            pack.get_diamond,
+            pack.item_value,
+            $"成功购买【{pack.gift_name}】"
+        );
     }
 }

@@ -40,7 +40,9 @@ public sealed partial class B_11_recharge
     private static Component StaminaRow(Recharge_E pack)
     {
         var row = Card("Component_power", pack);
-        row.Child<TextField>("text_num").SetVar("num", Recharge_E_Util.get_limit_count(pack.key)).SetVar("maxNum", Recharge_E_Util.GetDailyLimit(pack));
+        row.Child<TextField>("text_num")
+            .SetVar("num", Recharge_E_Util.get_limit_count(pack.key))
+            .SetVar("maxNum", Recharge_E_Util.GetDailyLimit(pack));
         row.Child("Button").Text = $"{StaminaPrice}";
         return row;
     }
@@ -48,7 +50,9 @@ public sealed partial class B_11_recharge
     private static Component GoldRow(Recharge_E pack)
     {
         var row = Card("Component_golden", pack);
-        row.Child<TextField>("text_num").SetVar("num", Component_golden.get_golden_count()).SetVar("maxNum", Component_golden.get_golden_max());
+        row.Child<TextField>("text_num")
+            .SetVar("num", Component_golden.get_golden_count())
+            .SetVar("maxNum", Component_golden.get_golden_max());
         row.Child("Button").Text = Component_golden.NextOffer is { } offer ? $"{offer.diamond}" : "次数已满";
         row.Child("Button").Enabled = Component_golden.NextOffer != null;
         return row;
@@ -83,7 +87,9 @@ public sealed partial class B_11_recharge
 
     private static Component RecruitRow(Recharge_E pack)
     {
-        var row = ItemId.IsWorker(pack.item_value) ? WorkerRow(Worker_E_Array.Require(pack.item_value)) : HeroRow(Hero_E_Array.Require(pack.item_value));
+        var row = ItemId.IsWorker(pack.item_value)
+            ? WorkerRow(Worker_E_Array.Require(pack.item_value))
+            : HeroRow(Hero_E_Array.Require(pack.item_value));
         row.Child<TextField>("text_num").SetVar("get_diamond", pack.get_diamond);
         ShowPrice(row, "Button", pack);
         return row;
@@ -104,8 +110,10 @@ public sealed partial class B_11_recharge
     {
         var row = Ui.Create<Component>(Package + "Component_hero");
         row.Child("Button_skill_01").Icon = ArtUrl.Of(hero.talent_skill_icon);
-        row.Child("Button_skill_01").Click.Set(() => Label_01_skill_msg.Show(Skill_E_Util.get(hero.talent_skill_id, 1)!, 1));
-        row.Child("Button_skill_02").Click.Set(() => Label_02_skill_msg.Show(Skill_star_02_E_Util.get(hero.star_skill_id, 1)!, 0));
+        row.Child("Button_skill_01")
+            .Click.Set(() => Label_01_skill_msg.Show(Skill_E_Util.get(hero.talent_skill_id, 1)!, 1));
+        row.Child("Button_skill_02")
+            .Click.Set(() => Label_02_skill_msg.Show(Skill_star_02_E_Util.get(hero.star_skill_id, 1)!, 0));
         row.Child("icon").Icon = ArtUrl.Of(hero.big_icon);
         row.Child<TextField>("text_tip").SetVar("hero_name", hero.name);
         return row;

@@ -11,7 +11,9 @@ public sealed partial class B_11_recharge : BaseScene
     private static readonly int[] WelfareAdCounts = [5, 10, 15, 20];
 
     public static bool is_can_buy_vip_gift() =>
-        Recharge_E_Util.get_by_type(PackType.Vip).Exists(pack => pack.limit <= Vip_lv_E_Util.get_vip_lv() && Recharge_E_Util.is_can_buy(pack));
+        Recharge_E_Util
+            .get_by_type(PackType.Vip)
+            .Exists(pack => pack.limit <= Vip_lv_E_Util.get_vip_lv() && Recharge_E_Util.is_can_buy(pack));
 
     public override string GetPath() => Package + "0_recharge";
 
@@ -51,10 +53,14 @@ public sealed partial class B_11_recharge : BaseScene
 
     private static IEnumerable<Recharge_E> PacksOf(int tab) =>
         tab == LadderTab
-            ? Enumerable.Range(PackType.FirstLadder, PackType.LastLadder - PackType.FirstLadder + 1).Select(Recharge_E_Util.get_libao_up).OfType<Recharge_E>()
+            ? Enumerable
+                .Range(PackType.FirstLadder, PackType.LastLadder - PackType.FirstLadder + 1)
+                .Select(Recharge_E_Util.get_libao_up)
+                .OfType<Recharge_E>()
             : Recharge_E_Util.get_by_type(tab);
 
-    private static int WelfareState(int ads) => RewardState.Of(Sys_Util.inst.GetAdCount() >= ads, Ad_fuli_Util.inst.IsReceive(ads));
+    private static int WelfareState(int ads) =>
+        RewardState.Of(Sys_Util.inst.GetAdCount() >= ads, Ad_fuli_Util.inst.IsReceive(ads));
 
     private Component WelfareRow(int ads, int dropId)
     {

@@ -89,16 +89,19 @@ public sealed partial class B_15_research : BaseScene
         show_node_msg();
     }
 
-    private static bool IsUsable(int page) => page < 2 || (int)Vip_lv_E_Util.get_vip_value(VipBenefit.ResearchPages) >= page;
+    private static bool IsUsable(int page) =>
+        page < 2 || (int)Vip_lv_E_Util.get_vip_value(VipBenefit.ResearchPages) >= page;
 
     /// <summary>The experience that the step after a level takes; null at the top.</summary>
-    private static int? CostAfter(int level) => level < Research_lv_E_Util.get_max().key ? Research_lv_E_Array.Require(level + 1).num : null;
+    private static int? CostAfter(int level) =>
+        level < Research_lv_E_Util.get_max().key ? Research_lv_E_Array.Require(level + 1).num : null;
 
     private static bool CanRaise(int level) => HeldExp >= CostAfter(level);
 
     private static string IconOf(Research_E research) => "ui://B_15_research/" + research.icon;
 
-    private Research_E? ResearchAt(int pos) => Pages.get(_page, pos) is { research_key: > 0 } row ? Research_E_Util.get(row.research_key) : null;
+    private Research_E? ResearchAt(int pos) =>
+        Pages.get(_page, pos) is { research_key: > 0 } row ? Research_E_Util.get(row.research_key) : null;
 
     private void Activate()
     {

@@ -41,7 +41,9 @@ public sealed class B_06_shopping : BaseScene
         int openAtFirst = (int)(Building_up_E_Util.get_shop(0)?.value ?? 0);
         _shop_list.DisposeChildren();
         for (int slot = 1; slot <= Building_up_E_Util.get_shop_max_open(); slot++)
-            _shop_list.AddItem<ShopItem>(ShopItem.LayoutUrl).set_item(offers.ElementAtOrDefault(slot - 1), slot - openAtFirst);
+            _shop_list
+                .AddItem<ShopItem>(ShopItem.LayoutUrl)
+                .set_item(offers.ElementAtOrDefault(slot - 1), slot - openAtFirst);
         ShowFreeRefreshes();
         _text_num.SetVar("now", Stock.get_refresh_count()).SetVar("max", Stock.get_refresh_max());
     }

@@ -35,7 +35,13 @@ public sealed class B_05_achievement : BaseScene
     public void refresh_data()
     {
         _ok_num = _datas.Count(tier => StateOf(tier) == State.Claimed);
-        shown = [.. _datas.Where(tier => StateOf(tier) != State.Claimed || tier.lv == TopTier).DistinctBy(tier => tier.type).OrderBy(StateOf)];
+        shown =
+        [
+            .. _datas
+                .Where(tier => StateOf(tier) != State.Claimed || tier.lv == TopTier)
+                .DistinctBy(tier => tier.type)
+                .OrderBy(StateOf),
+        ];
     }
 
     private static bool IsLand(Achievement_E tier) => tier.type >= AchievementType.FirstMapCleared;
@@ -45,7 +51,9 @@ public sealed class B_05_achievement : BaseScene
     private static int ProgressOf(Achievement_E tier) =>
         tier.type switch
         {
-            AchievementType.LifeCards => Enumerable.Range(FirstLifeCard, LifeCardCount).Count(Life_Util.inst.is_buy_life),
+            AchievementType.LifeCards => Enumerable
+                .Range(FirstLifeCard, LifeCardCount)
+                .Count(Life_Util.inst.is_buy_life),
             AchievementType.LoginDays => Sys_Util.inst.GetLoginCount(),
             _ when IsLand(tier) => Map_Tong_Util.inst.is_tong(tier.value) ? 1 : 0,
             _ => AchievementUtil.inst.get_value(tier.type),

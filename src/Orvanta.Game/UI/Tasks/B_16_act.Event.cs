@@ -22,7 +22,9 @@ public sealed partial class B_16_act
         _node_2.Child<TextField>("text_name").SetVar("name", current.name);
         _node_2.Child<TextField>("text_des").SetVar("des", current.des);
         _node_2.Child<TextField>("text_help").SetVar("help", current.help).Visible = current.help != "";
-        _node_3.Child<TextField>("n0").SetVar("name", Task_01_Array.Require(Task_01_Util.get_act_next(current.key)).name);
+        _node_3
+            .Child<TextField>("n0")
+            .SetVar("name", Task_01_Array.Require(Task_01_Util.get_act_next(current.key)).name);
     }
 
     /// <summary>Read from the clock each time, so that they are right after the computer has slept.</summary>

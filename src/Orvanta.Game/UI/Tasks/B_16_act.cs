@@ -59,9 +59,11 @@ public sealed partial class B_16_act : BaseScene
         }
     }
 
-    private static BagDaily? Today(Daily_task_E task) => BagDaily_Util.inst.get(task.key) is { } row && KazUtil.IsSameDay(row.time) ? row : null;
+    private static BagDaily? Today(Daily_task_E task) =>
+        BagDaily_Util.inst.get(task.key) is { } row && KazUtil.IsSameDay(row.time) ? row : null;
 
-    private static int ProgressOf(Daily_task_E task) => Math.Min(task.key == DailyTask.CheckIn ? 1 : Today(task)?.num ?? 0, task.value);
+    private static int ProgressOf(Daily_task_E task) =>
+        Math.Min(task.key == DailyTask.CheckIn ? 1 : Today(task)?.num ?? 0, task.value);
 
     private static State StateOf(Daily_task_E task) =>
         Today(task) is { is_get: true } ? State.Claimed

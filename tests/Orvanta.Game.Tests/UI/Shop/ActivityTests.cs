@@ -22,7 +22,12 @@ public sealed class ActivityTests : MarketTest
     [InlineData(1, "/node_02/Button", "领取每日充值礼包", 2)]
     [InlineData(3, "/node_04/ListView/0/Button", "领取了积天好礼", 2)]
     [InlineData(4, "/node_03/ListView/0/Button", "领取每日累计充值礼包", 4)]
-    public void Top_up_rewards_pay_what_each_day_has_reached_and_no_more(int tab, string claim, string toast, int claims)
+    public void Top_up_rewards_pay_what_each_day_has_reached_and_no_more(
+        int tab,
+        string claim,
+        string toast,
+        int claims
+    )
     {
         for (int day = 0; day < 2; day++, Skip(Day))
         {
@@ -73,7 +78,10 @@ public sealed class ActivityTests : MarketTest
         foreach (var _ in reached)
             Array.ForEach([Tier, TakeReward], Tap);
         Tap(Tier);
-        Assert.Equal((1000 - Recharge_E_Array.Require(43).value, 10_000 + reached.Sum(tier => tier.total)), (Held(GoodsId.Voucher), Wallet.GetDiamond()));
+        Assert.Equal(
+            (1000 - Recharge_E_Array.Require(43).value, 10_000 + reached.Sum(tier => tier.total)),
+            (Held(GoodsId.Voucher), Wallet.GetDiamond())
+        );
     }
 
     private void Open(int tab)

@@ -16,9 +16,11 @@ public abstract class MarketTest : ForgeTest
 
     protected static int Held(int goods) => BagGoods_Util.inst.get_num(goods);
 
-    protected static void Hold(int gold, int diamonds) => (Wallet.GetOne().gold, Wallet.GetOne().diamond) = (gold, diamonds);
+    protected static void Hold(int gold, int diamonds) =>
+        (Wallet.GetOne().gold, Wallet.GetOne().diamond) = (gold, diamonds);
 
-    protected static void ReachVip(int level) => Wallet.AddPrestige(Vip_lv_E_Util.get_by_lv(level)!.prestige - Wallet.GetPrestige());
+    protected static void ReachVip(int level) =>
+        Wallet.AddPrestige(Vip_lv_E_Util.get_by_lv(level)!.prestige - Wallet.GetPrestige());
 
     /// <summary>Goes to the main screen and taps one of its buttons.</summary>
     protected void Enter(string button)

@@ -10,7 +10,10 @@ public sealed class PubTests : MarketTest
         var worker = Worker_E_Util.GetDatas()[0];
         int alone = MakingSeconds();
         DoubleClick("/ListView/0/Button_01");
-        Assert.Equal((1_000_000 - worker.gold, $"总工艺：{20 * worker.tech_growth}"), (Wallet.GetGold(), TextOf("/text_total_01")));
+        Assert.Equal(
+            (1_000_000 - worker.gold, $"总工艺：{20 * worker.tech_growth}"),
+            (Wallet.GetGold(), TextOf("/text_total_01"))
+        );
         Assert.True(MakingSeconds() < alone);
 
         Tap("/ListView/0/Button_02");

@@ -42,7 +42,10 @@ public sealed class RechargeTests : MarketTest
         BagGoods_Util.inst.add(GoodsId.Voucher);
         Tap("/ListView_01/2/Button_02");
         DoubleClick(Confirm);
-        Assert.Equal((0, goods.num_1, pack.value, 1), (Held(GoodsId.Voucher), Held(goods.item_id), Wallet.GetRechargeMoney(), Vip_lv_E_Util.get_vip_lv()));
+        Assert.Equal(
+            (0, goods.num_1, pack.value, 1),
+            (Held(GoodsId.Voucher), Held(goods.item_id), Wallet.GetRechargeMoney(), Vip_lv_E_Util.get_vip_lv())
+        );
         var last = Get<ListView>("/ListView_01").Children[^1].As<Component>();
         Assert.Equal((pack.gift_name, false), (last.Child("text_name").Text, last.Child("Button_02").Enabled));
         Assert.Equal(1, PageOf("/Button_02"));
@@ -75,7 +78,10 @@ public sealed class RechargeTests : MarketTest
         Tap("/Button_03");
         foreach (var _ in packs)
             Array.ForEach(["/ListView_03/0/Button", Confirm, TakeReward], Tap);
-        var recruits = Worker_E_Util.GetDatas().Select(worker => worker.key).Concat(BagHero_Util.inst.GetDatas().Select(hero => hero.hero_id));
+        var recruits = Worker_E_Util
+            .GetDatas()
+            .Select(worker => worker.key)
+            .Concat(BagHero_Util.inst.GetDatas().Select(hero => hero.hero_id));
         Assert.Subset(recruits.ToHashSet(), packs.Select(pack => pack.item_value).ToHashSet());
     }
 
@@ -101,7 +107,10 @@ public sealed class RechargeTests : MarketTest
             Sys_Util.inst.AddAdCount();
         Tap("/Button_05");
         Toasts.Clear();
-        Array.ForEach(["/ListView_05/1/Button_01", "/ListView_05/0/Button_01", TakeReward, "/ListView_05/0/Button_01"], Tap);
+        Array.ForEach(
+            ["/ListView_05/1/Button_01", "/ListView_05/0/Button_01", TakeReward, "/ListView_05/0/Button_01"],
+            Tap
+        );
         Assert.Equal(["领取了广告福利"], Toasts);
         Assert.Equal((2, 1), (PageOf("/ListView_05/0"), PageOf("/ListView_05/1")));
     }
@@ -116,10 +125,19 @@ public sealed class RechargeTests : MarketTest
         for (int i = 0; i < 4; i++)
             Game.Tap(button);
         var rows = Golden_E_Array.GetDatas()[..3];
-        Assert.Equal((1_000_000 + rows[0].bas_value + 2 * rows[1].bas_value + 50 * rows[2].bas_value, 10_000 - rows.Sum(row => row.diamond)), Purse);
+        Assert.Equal(
+            (
+                1_000_000 + rows[0].bas_value + 2 * rows[1].bas_value + 50 * rows[2].bas_value,
+                10_000 - rows.Sum(row => row.diamond)
+            ),
+            Purse
+        );
         Assert.Equal("点金次数达到今日上限", Toasts[^1]);
         Tap("node_di/Button_close");
-        Assert.Contains(Get<ListView>("/ListView_01").Children, card => card.As<Component>().Find("text_num")?.Text == "今日 3/3");
+        Assert.Contains(
+            Get<ListView>("/ListView_01").Children,
+            card => card.As<Component>().Find("text_num")?.Text == "今日 3/3"
+        );
     }
 
     [Fact]

@@ -38,7 +38,10 @@ public sealed class ResearchScreenTests : MarketTest
         Assert.True(B_15_research.is_red());
         Enter(Research);
         DoubleClick("/node_msg/Button_02");
-        Assert.Equal((level + 1, 0, false), (Research_Lv_Util.inst.GetLv(1), Held(GoodsId.ResearchExp), Get("/node_msg/Button_02").Enabled));
+        Assert.Equal(
+            (level + 1, 0, false),
+            (Research_Lv_Util.inst.GetLv(1), Held(GoodsId.ResearchExp), Get("/node_msg/Button_02").Enabled)
+        );
     }
 
     [Fact]
