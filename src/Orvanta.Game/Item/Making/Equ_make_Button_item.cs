@@ -53,7 +53,7 @@ public sealed class Equ_make_Button_item : Button
         _stars = Child<ListView>("ListView_star");
         _mats = Child<ListView>("ListView_material");
         _star_skills = Child<ListView>("ListView_star_sklii");
-        // WIRE(Label_03_skill_msg): Child("icon").Click.Set(() => Label_03_skill_msg.Show(Skill_E_Util.get(Equipment_E_Array.Require(_draw.equ_id).skill_id, 1)));
+        Child("icon").Click.Set(() => HeroTips.ShowEquipmentSkill(Equipment_E_Array.Require(_draw.equ_id), 1));
     }
 
     private void create_mat()

@@ -38,6 +38,7 @@ public sealed class BenchTests : ForgeTest
         Assert.Equal((Recipe.equ_id, 3, 2), (piece.equ_id, piece.color, piece.kongs.Count));
         Assert.Equal((exp, $"经验+{exp}"), (Wallet.GetExp(), TextOf("/Label_03")));
         Assert.Equal([$"获得装备【{Recipe.equ_name}】{suit}(2孔)"], Toasts);
+        Assert.Contains("music/music_other/mic_16", Sounds);
         Assert.Equal(1, AchievementUtil.inst.get_value(AchievementType.MadeOfQuality(3)));
         Assert.Equal(1, BagDrawing_Util.inst.get(RecipeId)!.shu_lian_du);
         Assert.EndsWith("item2", Get(Tile(2)).Url);

@@ -116,6 +116,9 @@ public sealed class MakingScreenTests : ForgeTest
         Tap("/ListView_choose/2");
         Assert.Equal((1, helmet.equ_name), (list.ItemCount, TextOf(Row + "/text_name")));
 
+        Tap(Row + "/icon");
+        Assert.NotNull(Find("Label_03_skill_msg"));
+
         Tap("/ListView_choose/3");
         Assert.Equal((0, 1), (list.ItemCount, GameScene.GetCurr()!.GetView().GetPage("no_recipes")));
     }
