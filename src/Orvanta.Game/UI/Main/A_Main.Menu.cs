@@ -12,29 +12,20 @@ public sealed partial class A_Main
         Link<C_GM>("Button_09");
     }
 
-    private void SetBag()
-    {
-        Link<B_01_bag>("Button_01");
-    }
+    private void SetBag() => Link<B_01_bag>("Button_01");
 
-    private void SetHeros()
-    {
-        Link<B_02_hero>("Button_02");
-    }
+    private void SetHeros() => Link<B_02_hero>("Button_02");
 
     private void SetMap() => Link<A_Map>("Button_change");
 
-    private void SetPub()
-    {
+    private void SetPub() =>
         Link<B_08_pub>(
             "Button_08",
             B_08_pub.is_can_unlock() || B_08_pub.is_new_worker_red() || B_08_pub.is_not_full(),
             Feature.Pub
         );
-    }
 
-    private void SetBook()
-    {
+    private void SetBook() =>
         Link<B_04_handbook>(
             "Button_04",
             B_04_handbook.is_drawing_list_can_get()
@@ -42,27 +33,16 @@ public sealed partial class A_Main
                 || B_04_handbook.is_su_list_can_get(),
             Feature.Handbook
         );
-    }
 
-    private void SetResearch()
-    {
-        Link<B_15_research>("Button_11", B_15_research.is_red(), Feature.Research);
-    }
+    private void SetResearch() => Link<B_15_research>("Button_11", B_15_research.is_red(), Feature.Research);
 
-    private void SetAltar()
-    {
-        Link<B_03_altar>("Button_03", B_03_altar.is_has_yaoshi());
-    }
+    private void SetAltar() => Link<B_03_altar>("Button_03", B_03_altar.is_has_yaoshi());
 
-    private void SetAchievement()
-    {
+    private void SetAchievement() =>
         Link<B_05_achievement>("Button_05", B_05_achievement.is_can_get(), Feature.Achievements);
-    }
 
-    private void SetShop()
-    {
+    private void SetShop() =>
         Link<B_06_shopping>("Button_06", B_06_shopping.is_can_unlock() || B_06_shopping.is_has_free(), Feature.Shop);
-    }
 
     private void SetFuben() => Link<B_13_fuben>("Button_10", B_13_fuben.get_is_unlock_red(), Feature.Dungeons);
 
@@ -71,9 +51,7 @@ public sealed partial class A_Main
     private void SetAct()
     {
         Link<B_11_recharge>("ListView_act/recharge", B_11_recharge.is_can_buy_vip_gift());
-
         Link<B_12_activity>("ListView_act/activity", B_12_activity.is_can_get());
-
         Link<B_16_act>("ListView_act/weekly", B_16_act.is_red());
     }
 

@@ -24,6 +24,40 @@ public sealed class MainScreenTests : ForgeTest
     }
 
     [Fact]
+    public void Every_menu_button_can_be_reached_past_a_full_forge_and_leads_to_its_screen()
+    {
+        (string Button, string Screen)[] menu =
+        [
+            ("Button_01", nameof(B_01_bag)),
+            ("Button_02", nameof(B_02_hero)),
+            ("Button_03", nameof(B_03_altar)),
+            ("Button_04", nameof(B_04_handbook)),
+            ("Button_05", nameof(B_05_achievement)),
+            ("Button_06", nameof(B_06_shopping)),
+            ("Button_07", nameof(B_07_compose)),
+            ("Button_08", nameof(B_08_pub)),
+            ("Button_09", nameof(C_GM)),
+            ("Button_10", nameof(B_13_fuben)),
+            ("Button_11", nameof(B_15_research)),
+            ("Button_change", nameof(A_Map)),
+            ("ListView_act/0", nameof(B_11_recharge)),
+            ("ListView_act/1", nameof(B_12_activity)),
+            ("ListView_act/2", nameof(B_16_act)),
+        ];
+        Assert.False(Get("/Button_09").Visible);
+        C_GM.SetGM(1);
+        ReachLevel(60);
+        OwnBenches(6);
+
+        foreach (var (button, screen) in menu)
+        {
+            Tap("/" + button);
+            Assert.Equal(screen, Screen);
+            Revisit();
+        }
+    }
+
+    [Fact]
     public void The_online_reward_is_ready_at_first_and_then_waits_on_the_clock()
     {
         const string Gift = "/node_onLine/Button";
