@@ -20,6 +20,7 @@ public sealed class BagEquItem : Button
         _item = equ;
         var kind = BagEqu_Util.KindOf(equ);
         SetPage(equ.is_lock, "suo");
+        SetPage(QualityText.IsDark(equ.color), "plate");
         Icon = ArtUrl.Of(kind.equ_icon);
         Child("icon_di").Icon = ArtUrl.Frame(equ.color);
         QualityText.Show(Child("text_name"), BagEqu_Util.inst.get_name(equ), equ.color);

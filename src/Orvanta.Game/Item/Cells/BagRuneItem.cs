@@ -14,6 +14,7 @@ public sealed class BagRuneItem : XX_Component
     {
         _item = item;
         var rune = Rune_E_Array.Require(item.rune_id);
+        SetPage(QualityText.IsDark(rune.lv), "plate");
         Child("icon").Icon = ArtUrl.Of(rune.icon);
         Child("icon_di").Icon = ArtUrl.Frame(rune.lv);
         QualityText.Show(Child("text_name"), rune.name, rune.lv);
