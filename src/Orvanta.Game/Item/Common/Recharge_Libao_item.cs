@@ -51,7 +51,7 @@ public sealed class Recharge_Libao_item : Label
     /// <summary>Makes a tap open the goods' details.</summary>
     public void add_click(BagGoods bg)
     {
-        // WIRE(Component_goods_show): Click.Set(open the goods popup for bg on the root, its use button hidden);
+        Click.Set(() => Component_goods_show.Show(bg, usable: false));
     }
 
     private void ShowHero(int key, int count)

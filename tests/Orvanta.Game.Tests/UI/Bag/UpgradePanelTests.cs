@@ -120,6 +120,26 @@ public sealed class UpgradePanelTests : BagTest
         Assert.False(Get("0_equ_up/node_rune").Visible);
     }
 
+    [Theory]
+    [InlineData("node_msg_01")]
+    [InlineData("node_msg_02")]
+    public void On_the_hero_screen_the_sheet_that_opened_the_panel_follows_the_upgrade(string sheet)
+    {
+        var (hero, worn) = (BagHero_Util.inst.GetDatas()[0], AddPiece());
+        worn.level = piece.level;
+        BagHero_Util.inst.install(hero, worn);
+        GameScene.LoadScene<Hero_msg>().SetItem(hero, 0, true);
+        Tap("/ListView_equ/0");
+        Wait(1);
+        Tap("listView_equ/0");
+        Wait(1);
+        Tap($"{sheet}/n25");
+        Random.Script(Lucky);
+        Tap(Upgrade);
+        Wait(2);
+        Assert.StartsWith("5/", TextOf($"{sheet}/Rtext_lv"));
+    }
+
     private void OpenPanel(string button)
     {
         OpenSheet();
