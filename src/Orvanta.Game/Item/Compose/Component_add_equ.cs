@@ -13,6 +13,7 @@ public sealed class Component_add_equ : XX_Component
 
     private int _pos = EquipPosition.Weapon;
     private bool _show_select;
+    private BagEqu? highlighted;
 
     private enum Tab
     {
@@ -71,6 +72,14 @@ public sealed class Component_add_equ : XX_Component
     public void set_selected(BagEqu row, bool b) =>
         _equ_list.Children.OfType<BagEquItem>().FirstOrDefault(cell => cell.get_item() == row)?.set_selected(b);
 
+    /// <summary>Marks one piece alone, or none, wherever the list scrolls to.</summary>
+    public void Highlight(BagEqu? row)
+    {
+        highlighted = row;
+        foreach (var cell in _equ_list.Children.OfType<BagEquItem>())
+            cell.set_selected(cell.get_item() == row);
+    }
+
     /// <summary>Sets the position filter, from the next fill on.</summary>
     public void set_pos(int pos) => _pos = pos;
 
@@ -120,7 +129,6 @@ public sealed class Component_add_equ : XX_Component
             cell.show_select();
         else
             cell.show_no_select();
-        if (GameScene.GetCurrScene<Compose_02>() is { } workbench)
-            cell.set_selected(workbench.is_equ_same(cell));
+        cell.set_selected(GameScene.GetCurrScene<Compose_02>()?.is_equ_same(cell) ?? piece == highlighted);
     }
 }

@@ -45,6 +45,7 @@ public sealed class Component_changge_equ : XX_Component
     public void set_bag_item(BagEqu? item)
     {
         _bag_item = item;
+        _bag.Highlight(item);
         SetPage(item != null, "picked");
         if (item != null)
             Child<Component_equ_msg>("node_msg_01").set_item(item, false);

@@ -83,6 +83,20 @@ public sealed class EquippingTests : HeroTest
         Assert.Equal(BagEqu_Util.InBag, helmet.hero_id);
     }
 
+    [Fact]
+    public void The_pick_stays_marked_when_the_piece_taken_off_moves_it_along_the_list()
+    {
+        Forge(EquipPosition.Weapon, hero);
+        var spare = Forge(EquipPosition.Weapon);
+        OpenWeaponSlot();
+        Pick();
+
+        Tap(Panel + "Button_down");
+
+        var cells = Get<ListView>(Picker + "listView_equ").Children.Cast<BagEquItem>();
+        Assert.Equal([spare], cells.Where(cell => cell.Selected).Select(cell => cell.get_item()));
+    }
+
     private void OpenWeaponSlot()
     {
         OpenDetail(hero);
