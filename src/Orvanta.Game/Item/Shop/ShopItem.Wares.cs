@@ -53,7 +53,7 @@ public sealed partial class ShopItem
     private void ShowHero(Hero_E hero)
     {
         Cell<ShopHeroHead>(ShopHeroHead.LayoutUrl).set_item(hero);
-        // WIRE(Shop_hero_msg): Child("icon").Click.Set(() => Shop_hero_msg.Show(hero));
+        Child("icon").Click.Set(() => Shop_hero_msg.Show(hero));
         grant = () =>
         {
             BagHero_Util.inst.add(hero.key);

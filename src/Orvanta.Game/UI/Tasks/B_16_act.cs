@@ -93,7 +93,7 @@ public sealed partial class B_16_act : BaseScene
             DailyTask.RefreshShop => GameScene.LoadScene<B_06_shopping>(),
             DailyTask.Compose => GameScene.LoadScene<B_07_compose>(),
             DailyTask.BuyStamina => GameScene.LoadScene<B_11_recharge>(),
-            // WIRE(B_02_hero): DailyTask.UpgradeEquipment => GameScene.LoadScene<B_02_hero>(),
+            DailyTask.UpgradeEquipment => GameScene.LoadScene<B_02_hero>(),
             DailyTask.SpeedUpExpedition => GameScene.LoadScene<A_Map>(),
             >= DailyTask.FirstDungeon and <= DailyTask.LastDungeon => GameScene.LoadScene<B_13_fuben>(),
             _ => (BaseScene?)null,
