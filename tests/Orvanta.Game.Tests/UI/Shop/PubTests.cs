@@ -37,9 +37,5 @@ public sealed class PubTests : MarketTest
         Assert.Equal($"工匠数量：{places + 1}/{places + 1}", TextOf("/text_worker_num"));
     }
 
-    private static int MakingSeconds()
-    {
-        Benches.add(0, RecipeId, false);
-        return Benches.GetOpenJob(0)!.make_time;
-    }
+    private static int MakingSeconds() => Benches.get_make_time(0, RecipeId);
 }
