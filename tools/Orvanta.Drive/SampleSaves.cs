@@ -15,8 +15,26 @@ public static class SampleSaves
     private const int TeamSize = 5;
     private const int Positions = 6;
 
-    private static readonly Progress Middling = new(Level: 35, Lands: 9, Tier: 3, Heroes: 24, Pieces: 50, Stock: 12, Floors: 6, Prestige: 400);
-    private static readonly Progress Late = new(Level: 100, Lands: 20, Tier: 5, Heroes: 300, Pieces: 2000, Stock: 900, Floors: 19, Prestige: 9000);
+    private static readonly Progress Middling = new(
+        Level: 35,
+        Lands: 9,
+        Tier: 3,
+        Heroes: 24,
+        Pieces: 50,
+        Stock: 12,
+        Floors: 6,
+        Prestige: 400
+    );
+    private static readonly Progress Late = new(
+        Level: 100,
+        Lands: 20,
+        Tier: 5,
+        Heroes: 300,
+        Pieces: 2000,
+        Stock: 900,
+        Floors: 19,
+        Prestige: 9000
+    );
 
     /// <summary>Runs a game that has just been started up to its main screen.</summary>
     public static void Boot(this HeadlessGame game)
@@ -80,13 +98,22 @@ public static class SampleSaves
                 roster.awake(hero);
             roster.up_level_to_max(hero);
             for (int position = 1; position <= Positions; position++)
-                BagEqu_Util.inst.install(hero, Polished(NewPiece(kind => kind.vv == progress.Tier && kind.position == position, progress.Tier + 1)));
+                BagEqu_Util.inst.install(
+                    hero,
+                    Polished(NewPiece(kind => kind.vv == progress.Tier && kind.position == position, progress.Tier + 1))
+                );
         }
     }
 
     private static void FillWorld(Progress progress)
     {
-        foreach (var level in Map_E_Array.GetDatas().Take(5 * progress.Lands).Where(level => level.lv <= progress.Tier))
+        // The first land keeps its last difficulty, so that the tour has a battle to fight.
+        var levels = Map_E_Array.GetDatas();
+        foreach (
+            var level in levels
+                .Take(4)
+                .Concat(levels[5..(5 * progress.Lands)].Where(level => level.lv <= progress.Tier))
+        )
             Map_Tong_Util.inst.add(level.key);
         for (int type = 1; type <= 4; type++)
         for (int floor = 0; floor < progress.Floors; floor++)
@@ -106,12 +133,20 @@ public static class SampleSaves
         while (Building_up_E_Util.get_next_tai()?.limit_value <= Money_Util.inst.GetLevel())
             Building_up_E_Util.update_tai_level();
         for (int bench = 2; bench < Building_up_E_Util.get_tai_num(); bench++)
-            EquMaking_Util.inst.add(bench, RandomPick.Uniform(BagDrawing_Util.inst.GetDatas())!.drawing_id, is_new: false);
+            EquMaking_Util.inst.add(
+                bench,
+                RandomPick.Uniform(BagDrawing_Util.inst.GetDatas())!.drawing_id,
+                is_new: false
+            );
         WorkerState_Util.inst.add(Worker_E_Util.GetDatas()[^1].key);
     }
 
     private static BagEqu NewPiece(Predicate<Equipment_E> isWanted, int quality) =>
-        BagEqu_Util.inst.add_color_kong(RandomPick.Uniform(Equipment_E_Array.FindAll(kind => isWanted(kind)))!.key, quality, App.Random.Range(1, quality + 1));
+        BagEqu_Util.inst.add_color_kong(
+            RandomPick.Uniform(Equipment_E_Array.FindAll(kind => isWanted(kind)))!.key,
+            quality,
+            App.Random.Range(1, quality + 1)
+        );
 
     private static BagEqu Polished(BagEqu piece)
     {
@@ -121,5 +156,14 @@ public static class SampleSaves
         return piece;
     }
 
-    private sealed record Progress(int Level, int Lands, int Tier, int Heroes, int Pieces, int Stock, int Floors, int Prestige);
+    private sealed record Progress(
+        int Level,
+        int Lands,
+        int Tier,
+        int Heroes,
+        int Pieces,
+        int Stock,
+        int Floors,
+        int Prestige
+    );
 }

@@ -29,7 +29,8 @@ public static class Tour
     private const string Hero = "/Button_02 /ListView_hero/0";
     private const string Land = "/Button_change /ListView_map/0/node_01";
     private const string Tower = "/Button_change /ListView_map/0/Button_sl";
-    private const string TeamPick = $"{Land} /node_msg/ListView_diff/0/Button_01 /ListView_hero/0";
+    private const string TeamPick =
+        $"{Land} /node_msg/ListView_diff/4/Button_01 /ListView_hero/0 /ListView_hero/1 /ListView_hero/2";
     private const string Battle = $"{TeamPick} /node_team/Button_fight";
     private const string Store = "/ListView_act/recharge";
 
@@ -82,7 +83,7 @@ public static class Tour
         new("team-pick", TeamPick),
         new("battle", $"{Battle} 1.5"),
         new("battle-paused", $"{Battle} /ListView/2"),
-        new("battle-won", $"{Battle} 90"),
+        new("battle-won", $"{Battle} 150"),
         new("gm", "/Button_09"),
     ];
 

@@ -17,7 +17,9 @@ public static class Gallery
                 game.Draw();
                 if (folder != null)
                     game.Shot(Path.Combine(folder, $"{save}-{stop.Name}.png".ToLowerInvariant()));
-                faults.AddRange(ScreenCheck.Flaws().Concat(game.Errors).Select(fault => $"{save} {stop.Name}: {fault}"));
+                faults.AddRange(
+                    ScreenCheck.Flaws().Concat(game.Errors).Select(fault => $"{save} {stop.Name}: {fault}")
+                );
                 game.Errors.Clear();
             }
             catch (DriveException closed)

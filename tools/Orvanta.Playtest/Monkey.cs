@@ -8,7 +8,14 @@ public sealed class Monkey(Playground playground, int seed)
     private const int RememberedInputs = 12;
     private const int Day = 86400;
 
-    private static readonly string[] Texts = ["ORVANTA", "", "<font color='#ff0000'>{0}", "'; drop table Money; --", "炉火😀"];
+    private static readonly string[] Texts =
+    [
+        "ORVANTA",
+        "",
+        "<font color='#ff0000'>{0}",
+        "'; drop table Money; --",
+        "炉火😀",
+    ];
 
     private readonly SeededRandom random = new(~seed);
     private readonly Queue<string> recent = new();
@@ -32,7 +39,10 @@ public sealed class Monkey(Playground playground, int seed)
             Game.Sounds.Clear();
 
             stay = GameScene.GetCurr() == screen ? stay + 1 : 0;
-            string? fault = stay > MostInputsOnOneScreen ? "there is no way out" : Game.Errors.Concat(SaveCheck.Faults()).FirstOrDefault();
+            string? fault =
+                stay > MostInputsOnOneScreen
+                    ? "there is no way out"
+                    : Game.Errors.Concat(SaveCheck.Faults()).FirstOrDefault();
             if (fault != null)
                 return $"seed {seed}, input {input}: {fault}\n  {string.Join("\n  ", recent)}";
         }
@@ -75,12 +85,22 @@ public sealed class Monkey(Playground playground, int seed)
     /// <summary>Taps something that answers. Exits are mostly passed over, or no screen would be seen for long.</summary>
     private string Tap(bool twice)
     {
-        var targets = ScreenCheck.Shown(Ui.Root).Where(widget => widget is Button or TextInput || widget.Click.Any || widget.Parent is ListView { ItemClick.Any: true }).ToList();
+        var targets = ScreenCheck
+            .Shown(Ui.Root)
+            .Where(widget =>
+                widget is Button or TextInput || widget.Click.Any || widget.Parent is ListView { ItemClick.Any: true }
+            )
+            .ToList();
         for (int tries = 0; tries < 200 && targets.Count > 0; tries++)
         {
             var target = targets[random.Range(0, targets.Count)];
-            var point = target.LocalToRoot(target.Size * new Vector2(random.Range(0.05f, 0.95f), random.Range(0.05f, 0.95f)));
-            if (Ui.Root.WidgetAt(point)?.IsWithin(target) != true || (target.Parent?.Name == "Label_title" && random.Range(0, 3) > 0))
+            var point = target.LocalToRoot(
+                target.Size * new Vector2(random.Range(0.05f, 0.95f), random.Range(0.05f, 0.95f))
+            );
+            if (
+                Ui.Root.WidgetAt(point)?.IsWithin(target) != true
+                || (target.Parent?.Name == "Label_title" && random.Range(0, 3) > 0)
+            )
                 continue;
             Game.Click(point);
             if (twice)

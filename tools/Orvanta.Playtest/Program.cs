@@ -12,13 +12,16 @@ int[] numbers = [.. args.Select(argument => int.TryParse(argument, out int numbe
 return (args, numbers) switch
 {
     (["gallery", var folder], _) => Report(Draw(folder, designSize)),
-    (["gallery", var folder, _, _], [_, _, > 0 and var width, > 0 and var height]) => Report(Draw(folder, new SKSizeI(width, height))),
+    (["gallery", var folder, _, _], [_, _, > 0 and var width, > 0 and var height]) => Report(
+        Draw(folder, new SKSizeI(width, height))
+    ),
     (["monkey", ..], [_, > 0 and var inputs]) => Report(Play(inputs, 1)),
     (["monkey", ..], [_, > 0 and var inputs, var seed]) => Report(Play(inputs, seed)),
     _ => Report([Usage]),
 };
 
-IEnumerable<string> Draw(string folder, SKSizeI size) => saves.SelectMany(save => Gallery.Visit(save, size, Directory.CreateDirectory(folder).FullName));
+IEnumerable<string> Draw(string folder, SKSizeI size) =>
+    saves.SelectMany(save => Gallery.Visit(save, size, Directory.CreateDirectory(folder).FullName));
 
 IEnumerable<string> Play(int inputs, int seed)
 {

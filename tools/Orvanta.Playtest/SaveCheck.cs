@@ -10,7 +10,10 @@ public static class SaveCheck
         var wallet = Money_Util.inst;
         if (Math.Min(Math.Min(wallet.GetGold(), wallet.GetDiamond()), Math.Min(wallet.GetPower(), wallet.GetExp())) < 0)
             yield return "the wallet holds less than nothing";
-        if (BagGoods_Util.inst.GetDatas().Exists(stack => stack.num < 0) || BagRune_Util.inst.GetDatas().Exists(stack => stack.num < 0))
+        if (
+            BagGoods_Util.inst.GetDatas().Exists(stack => stack.num < 0)
+            || BagRune_Util.inst.GetDatas().Exists(stack => stack.num < 0)
+        )
             yield return "a stack holds less than nothing";
 
         var heroes = BagHero_Util.inst.GetDatas().Select(hero => hero.id).ToHashSet();

@@ -8,7 +8,9 @@ public static class ScreenCheck
 
     /// <summary>Everything that is shown, each widget before its children.</summary>
     public static IEnumerable<Widget> Shown(Container holder) =>
-        holder.Children.Where(child => child.IsShown && child.Alpha > 0).SelectMany(child => child is Container inner ? Shown(inner).Prepend(child) : [child]);
+        holder
+            .Children.Where(child => child.IsShown && child.Alpha > 0)
+            .SelectMany(child => child is Container inner ? Shown(inner).Prepend(child) : [child]);
 
     public static IEnumerable<string> Flaws()
     {
