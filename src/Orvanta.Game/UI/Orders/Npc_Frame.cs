@@ -84,7 +84,7 @@ public sealed partial class Npc_Frame : BaseScene
         card.SetPage(owned is null ? RecipeMissing : RecipeOwned);
         card.Icon = ArtUrl.Of(_drawing.equ_icon);
         card.Text = _drawing.equ_name;
-        Stars.Fill(card.Child<ListView>("ListView"), owned?.star ?? 0, _drawing.vv_lv);
+        Stars.FillRecipe(card.Child<ListView>("ListView"), owned?.star ?? 0, _drawing.vv_lv);
         card.Click.Set(ShowSkill);
     }
 

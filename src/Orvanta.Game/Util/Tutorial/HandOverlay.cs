@@ -13,9 +13,8 @@ public sealed class HandOverlay
 
     private const float Margin = 14;
 
-    /// <summary>A control larger than this, such as a panel's whole backdrop, gets only a spot of light.</summary>
-    private static readonly Vector2 LargestLit = new(700, 500);
-    private static readonly Vector2 Spot = new(120);
+    /// <summary>The controller that lifts the shade for a control as large as the screen, so any tap will do.</summary>
+    private const string Anywhere = "anywhere";
 
     private readonly Component view = Ui.Create<Component>(LayoutUrl);
     private readonly TutorialTarget? target;
@@ -30,13 +29,16 @@ public sealed class HandOverlay
         bubble = view.Child("node_tip");
         tip = view.Child("text_tip");
         tip.Text = step.des;
-        hand.Click.Set(() =>
+        hand.Click.Set(ClickTarget);
+        view.Child("pic_anywhere").Click.Set(ClickTarget);
+        view.MakeFullScreen();
+        Light(hand.Center, hand.Size, anywhere: false);
+
+        void ClickTarget()
         {
             target?.Find()?.SendClick();
             finished();
-        });
-        view.MakeFullScreen();
-        Light(hand.Center, hand.Size);
+        }
     }
 
     public static Component Show(New_grove step, Action finished)
@@ -52,18 +54,22 @@ public sealed class HandOverlay
     {
         while (!view.IsDisposed)
         {
-            if (target?.FindPointed() is { } control)
+            if (target?.Find() is { } control)
             {
-                var (from, to) = (control.LocalToRoot(Vector2.Zero), control.LocalToRoot(control.Size));
-                var size = Vector2.Abs(to - from) + new Vector2(2 * Halo);
-                Light((from + to) / 2, size.X > LargestLit.X && size.Y > LargestLit.Y ? Spot : size);
+                var part = target.PointedPartOf(control);
+                var (from, to) = (part.LocalToRoot(Vector2.Zero), part.LocalToRoot(part.Size));
+                var size = FillsScreen(part) ? hand.DesignSize : Vector2.Abs(to - from) + new Vector2(2 * Halo);
+                Light((from + to) / 2, size, FillsScreen(control));
             }
             yield return null;
         }
     }
 
-    private void Light(Vector2 centre, Vector2 size)
+    private bool FillsScreen(Widget widget) => widget.Width >= view.Width && widget.Height >= view.Height;
+
+    private void Light(Vector2 centre, Vector2 size, bool anywhere)
     {
+        view.SetPage(anywhere, Anywhere);
         var (from, to) = (Vector2.Round(centre - size / 2), Vector2.Round(centre + size / 2));
         Place(hand, from, to);
         Place(view.Child("shade_top"), Vector2.Zero, new(view.Width, from.Y));
@@ -74,13 +80,16 @@ public sealed class HandOverlay
         // Skipping is for good, so its button moves away from a control in its quarter of the screen.
         view.SetPage(centre.X > view.Width / 2 && centre.Y < view.Height / 2, "skip");
 
-        // The hand and the tip keep to the side of the control that has room for them.
+        // The hand and the tip keep to the side of the control that has room for them. With nothing dimmed the
+        // screen is there to be read, so the tip stands aside.
         float below = Math.Max(to.Y, centre.Y + HandLength) + Margin;
         float above = Math.Min(from.Y, centre.Y - HandLength) - Margin - bubble.Height;
         bool fromAbove = below + bubble.Height + Margin > view.Height;
         hand.SetPage(fromAbove);
         var corner = Vector2.Clamp(
-            new(centre.X - bubble.Width / 2, fromAbove ? above : below),
+            anywhere
+                ? new(to.X + Margin, centre.Y - bubble.Height / 2)
+                : new(centre.X - bubble.Width / 2, fromAbove ? above : below),
             new Vector2(Margin),
             view.Size - bubble.Size - new Vector2(Margin)
         );

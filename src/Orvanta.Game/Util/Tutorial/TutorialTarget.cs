@@ -67,8 +67,9 @@ public sealed record TutorialTarget(string Path, string? Pointed = null)
         return found;
     }
 
-    /// <summary>What the hand stands on.</summary>
-    public Widget? FindPointed() => Pointed is null ? Find() : (Find() as Container)?.Find(Pointed);
+    /// <summary>The part of the control that the hand stands on.</summary>
+    public Widget PointedPartOf(Widget control) =>
+        (Pointed is null ? null : (control as Container)?.Find(Pointed)) ?? control;
 
     private static Widget? Below(Container parent, ReadOnlySpan<char> name)
     {
