@@ -1,0 +1,135 @@
+using System.Numerics;
+
+namespace Orvanta.Game.Tests;
+
+/// <summary>Plays the shipped script as a new player does, tapping only the talk, the hand and what pops up above them.</summary>
+public sealed class TutorialPlaythroughTests : GameTest
+{
+    /// <summary>Long enough for a panel to slide in and for a chest to open.</summary>
+    private const double Unhurried = 1.2;
+    private const double LongestBattle = 180;
+
+    /// <summary>Where a player who has been adventuring between lessons leaves the map.</summary>
+    private const float FarAlongTheMap = 1334;
+
+    private readonly List<int> stepsTaken = [];
+
+    private static New_grove Step => NewPlayer_Util._now!;
+
+    private static Component? Overlay =>
+        (Ui.Root.Find(NewPlayer_Util.NewPlayer_talk) ?? Ui.Root.Find(NewPlayer_Util.NewPlayer_click)) as Component;
+
+    private string SaveFile => Path.Combine(Folder["data"], DataService.FileName);
+
+    [Theory]
+    [InlineData(1, Unhurried)]
+    [InlineData(2, Unhurried)]
+    [InlineData(3, Unhurried)]
+    [InlineData(4, Unhurried)]
+    [InlineData(5, 0)]
+    [InlineData(6, 0)]
+    public void Every_step_is_shown_in_turn_and_does_what_it_says(int seed, double secondsPerStep)
+    {
+        Random.Unscripted = new SeededRandom(seed);
+        Boot(tutorial: true);
+        while (NewPlayer_Util._now is not null)
+            TakeStep(secondsPerStep);
+
+        Assert.Equal(New_grove_Array.GetDatas().Select(step => step.key).Order(), stepsTaken);
+        Assert.Contains(BagEqu_Util.inst.GetDatas(), piece => piece.hero_id != BagEqu_Util.InBag);
+        Assert.NotEqual(90300001, EquMaking_Util.inst.get(0)!.drawing_id);
+        Assert.True(BagHero_Util.inst.Count() >= 2);
+        Assert.False(B_03_altar.is_has_yaoshi());
+        Assert.Single(Guaji_Util.inst.GetDatas());
+        Assert.True(WorkerState_Util.inst.get_tech() > 0);
+
+        Restart();
+        Assert.Null(Overlay);
+    }
+
+    [Fact]
+    public void A_restart_at_any_step_resumes_and_plays_on_through_the_next_lesson()
+    {
+        Boot(tutorial: true);
+        List<byte[]> saves = [];
+        while (NewPlayer_Util._now is not null)
+        {
+            TakeStep(Unhurried);
+            byte[] save = DataService.Snapshot();
+            if (!saves.Exists(earlier => earlier.SequenceEqual(save)))
+                saves.Add(save);
+        }
+
+        foreach (byte[] save in saves)
+        {
+            Quit();
+            File.WriteAllBytes(SaveFile, save);
+            Boot(tutorial: true);
+            int resumed = NewPlayer_Util.get_setup();
+            while (NewPlayer_Util._now is not null && NewPlayer_Util.get_setup() < resumed + 2)
+                TakeStep(Unhurried);
+        }
+    }
+
+    private void TakeStep(double pause)
+    {
+        if (Overlay is null && Screen != nameof(A_Battle))
+            PlayOnToTheNextLesson();
+        WaitUntil(() => Overlay is not null, LongestBattle);
+        Wait(pause);
+        CloseReveals();
+
+        var step = Step;
+        if (Overlay!.Find("Button") is { } hand)
+        {
+            AssertHandIsOnItsTarget(hand, atRest: pause > 0);
+            Game.Tap(hand);
+        }
+        else
+        {
+            Game.Tap(Overlay);
+        }
+        Assert.NotSame(step, NewPlayer_Util._now);
+        stepsTaken.Add(step.key);
+    }
+
+    /// <summary>The player is left alone only between lessons, and each begins at the forge.</summary>
+    private static void PlayOnToTheNextLesson()
+    {
+        Assert.True(Step == NewPlayer_Util.get_by_setup(Step.setup), $"Step {Step.key} is not shown on {Screen}.");
+        App.Prefs.SetFloat(PrefKey.MapPosition, FarAlongTheMap);
+        GameScene.LoadScene<A_Main>();
+        var wallet = Money_Util.inst;
+        while (wallet.GetLevel() < Step.value)
+            wallet.AddExp(Player_lv_E_Array.Require(wallet.GetLevel()).value);
+    }
+
+    private void CloseReveals()
+    {
+        while (Ui.Root.Children.Skip(Ui.Root.IndexOf(Overlay!) + 1).LastOrDefault(HasBackdrop) is Component reveal)
+        {
+            Game.Tap(reveal.Child("pic_di"), new Vector2(5));
+            Assert.True(reveal.IsDisposed, $"{reveal} does not close.");
+        }
+
+        static bool HasBackdrop(Widget widget) => (widget as Component)?.Find("pic_di") is not null;
+    }
+
+    private void AssertHandIsOnItsTarget(Widget hand, bool atRest)
+    {
+        var target = TutorialTarget.Of(Step.id);
+        var control = target?.Find();
+        Assert.True(control is not null, $"Step {Step.key} has no target on {Screen}.");
+        if (!atRest)
+            return;
+        var part = target!.PointedPartOf(control);
+        var fingertip = hand.LocalToRoot(hand.Size / 2);
+        Assert.True(part.Contains(part.RootToLocal(fingertip)), $"Step {Step.key} points beside {part}.");
+
+        // Without the overlay, a tap there would do the same.
+        Overlay!.Touchable = false;
+        string? obstacle = Game.Obstacle(control, fingertip);
+        Overlay.Touchable = true;
+        Assert.True(obstacle is null, $"In step {Step.key}, {control} {obstacle}.");
+    }
+}
