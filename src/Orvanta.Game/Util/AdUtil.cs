@@ -7,11 +7,7 @@ public static class AdUtil
     private const int SecondsBetweenAds = 100;
     private const string DefaultAppName = "Orvanta";
 
-    internal static IAdNetwork Network
-    {
-        get => field ??= new CardAdNetwork();
-        set;
-    }
+    internal static IAdNetwork Network => field ??= new CardAdNetwork();
 
     private static bool SkipsAds => App.Platform == PlatformId.WindowsPlayer;
 

@@ -90,6 +90,8 @@ public sealed class TutorialPlaythroughTests : GameTest
             Game.Tap(Overlay);
         }
         Assert.NotSame(step, NewPlayer_Util._now);
+        bool opensAFeature = step.id is >= 2000 and < 3000 && step.scene != nameof(B_08_pub);
+        Assert.False(opensAFeature && Screen == step.scene, $"Step {step.key} opened nothing.");
         stepsTaken.Add(step.key);
     }
 
