@@ -35,7 +35,14 @@ public sealed class B_07_compose : BaseScene
 
     public override string GetPath() => "ui://B_07_compose/0_compose_01";
 
-    public override void Start() => continueInit();
+    public override void Start()
+    {
+        continueInit();
+
+        // The workbench comes next, and these are its large pictures.
+        Ui.Stage.Renderer.Prefetch("ui://Common_res/backdrop");
+        Ui.Stage.Renderer.Prefetch("ui://B_07_compose/disc");
+    }
 
     private static bool IsOpen(Equ_compose_E operation) => Money_Util.inst.GetLevel() >= operation.lv_limit;
 
