@@ -1,7 +1,7 @@
 namespace Orvanta.Drive;
 
 /// <summary>A screen, tab or popup, and the way there from the main screen: paths to tap, and seconds to wait.</summary>
-public sealed record TourStop(string Name, string Way)
+public sealed record TourStop(string Name, string Way, bool NeedsGm = false)
 {
     /// <summary>Goes there. A new player cannot go everywhere.</summary>
     /// <exception cref="DriveException">A step of the way is not there, or not open.</exception>
@@ -29,9 +29,10 @@ public static class Tour
     private const string Hero = "/Button_02 /ListView_hero/0";
     private const string Land = "/Button_change /ListView_map/0/node_01";
     private const string Tower = "/Button_change /ListView_map/0/Button_sl";
-    private const string TeamPick =
-        $"{Land} /node_msg/ListView_diff/4/Button_01 /ListView_hero/0 /ListView_hero/1 /ListView_hero/2";
+    private const string TeamPick = $"{Land} /node_msg/ListView_diff/4/Button_01 /ListView_hero/0";
     private const string Battle = $"{TeamPick} /node_team/Button_fight";
+    private const string FiveHeroes =
+        "/ListView_hero/0 /ListView_hero/1 /ListView_hero/2 /ListView_hero/3 /ListView_hero/4";
     private const string Store = "/ListView_act/recharge";
 
     public static readonly TourStop[] Stops =
@@ -84,7 +85,11 @@ public static class Tour
         new("battle", $"{Battle} 1.5"),
         new("battle-paused", $"{Battle} /ListView/2"),
         new("battle-won", $"{Battle} 150"),
-        new("gm", "/Button_09"),
+        new(
+            "battle-team",
+            $"/Button_change /ListView_map/0/node_09 /node_msg/ListView_diff/3/Button_01 {FiveHeroes} /node_team/Button_fight 3"
+        ),
+        new("gm", "/Button_09", NeedsGm: true),
     ];
 
     private static IEnumerable<TourStop> Tabs(string name, int count, Func<int, string> way) =>

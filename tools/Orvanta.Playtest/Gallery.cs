@@ -6,7 +6,7 @@ public static class Gallery
     /// <param name="folder">Where a picture of each stop goes; null for none.</param>
     public static List<string> Visit(SampleSave save, SKSizeI size, string? folder)
     {
-        using var playground = new Playground(save, seed: 1, size, developer: true);
+        using var playground = new Playground(save, seed: 1, size, developer: save == SampleSave.Late);
         var game = playground.Game;
         var faults = new List<string>();
         foreach (var stop in Tour.Stops)
@@ -25,7 +25,7 @@ public static class Gallery
             catch (DriveException closed)
             {
                 // A new player has not opened everything yet, and a late one has nothing left to unlock.
-                if (save == SampleSave.Middling)
+                if (save == SampleSave.Middling && !stop.NeedsGm)
                     faults.Add($"{save} {stop.Name}: {closed.Message}");
             }
         }
