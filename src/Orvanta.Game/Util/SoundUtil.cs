@@ -31,7 +31,7 @@ public sealed class SoundUtil : Behaviour
         if (inst == null || !UserSys_Util.get_is_play_music())
             return;
         var (wanted, other, id) =
-            GameScene.GetSceneName() == "A_Battle"
+            GameScene.GetCurr() is A_Battle
                 ? (inst.battle, inst.main, SoundId.BattleMusic)
                 : (inst.main, inst.battle, SoundId.MainMusic);
         if (wanted.Looping == null && Clip(id) is { } music)

@@ -20,7 +20,14 @@ public sealed class ShopTests : RuleTest
                 value = 3,
             }
         );
-        Goods_E_Array.SetDatas(new Goods_E { key = GoodsId.Gold });
+        Goods_E_Array.SetDatas(
+            new Goods_E
+            {
+                key = GoodsId.Gold,
+                icon = "icons_gold",
+                colour = 1,
+            }
+        );
         Drop_index_E_Array.SetDatas(
             new Drop_index_E
             {

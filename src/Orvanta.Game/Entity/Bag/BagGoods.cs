@@ -3,7 +3,7 @@ using SQLite;
 namespace Orvanta.Game;
 
 /// <summary>A stack of goods. Screens also build unsaved ones to show an amount in a cell.</summary>
-public sealed class BagGoods : Entity
+public sealed class BagGoods : Entity, IStack
 {
     public BagGoods() { }
 
@@ -17,4 +17,10 @@ public sealed class BagGoods : Entity
     public int goods_id { get; set; }
 
     public int num { get; set; }
+
+    int IStack.ItemId
+    {
+        get => goods_id;
+        set => goods_id = value;
+    }
 }

@@ -3,7 +3,7 @@ using SQLite;
 namespace Orvanta.Game;
 
 /// <summary>A stack of runes.</summary>
-public sealed class BagRune : Entity
+public sealed class BagRune : Entity, IStack
 {
     public BagRune() { }
 
@@ -17,4 +17,10 @@ public sealed class BagRune : Entity
     public int rune_id { get; set; }
 
     public int num { get; set; }
+
+    int IStack.ItemId
+    {
+        get => rune_id;
+        set => rune_id = value;
+    }
 }

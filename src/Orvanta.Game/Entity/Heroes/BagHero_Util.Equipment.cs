@@ -51,17 +51,11 @@ public sealed partial class BagHero_Util
         foreach (var skill in get_passive_skills(bh))
         {
             if (skill.effect_1_id == id)
-            {
                 sum += KazUtil.float_parse(skill.effect_1_value);
-            }
             else if (skill.effect_2_id == id)
-            {
                 sum += KazUtil.float_parse(skill.effect_2_value);
-            }
             else if (skill.effect_3_id == id)
-            {
                 sum += KazUtil.float_parse(skill.effect_3_value);
-            }
         }
         return sum;
     }
@@ -73,9 +67,7 @@ public sealed partial class BagHero_Util
         foreach (var pieces in Worn(bh).GroupBy(piece => piece.skill_suit))
         {
             if (Skill_suit_E_Array.GetByKey(pieces.Key) is { num: > 0 } suit)
-            {
                 completed.AddRange(Enumerable.Repeat(suit, pieces.Count() / suit.num));
-            }
         }
         completed.ForEach(suit => HandBook_Util.inst.add(suit.key));
         return completed;
@@ -83,7 +75,7 @@ public sealed partial class BagHero_Util
 
     private static List<BagEqu> Worn(BagHero hero) => BagEqu_Util.inst.get_by_hero(hero.id);
 
-    private static int PositionOf(BagEqu piece) => Equipment_E_Array.Require(piece.equ_id).position;
+    private static int PositionOf(BagEqu piece) => BagEqu_Util.KindOf(piece).position;
 
     private static bool HasActiveSkill(BagEqu piece) =>
         PositionOf(piece) is EquipPosition.Weapon or EquipPosition.OffHand;
@@ -91,7 +83,7 @@ public sealed partial class BagHero_Util
     private static List<Skill_E> SkillsOf(IEnumerable<BagEqu> pieces) =>
         [
             .. pieces
-                .Select(piece => Skill_E_Util.get(Equipment_E_Array.Require(piece.equ_id).skill_id, piece.skill_lv))
+                .Select(piece => Skill_E_Util.get(BagEqu_Util.KindOf(piece).skill_id, piece.skill_lv))
                 .OfType<Skill_E>(),
         ];
 }

@@ -5,9 +5,6 @@ namespace Orvanta.Game;
 /// <summary>Carries the growth fund and the life cards over a progress reset, in the preferences.</summary>
 public static class CarriedPurchases
 {
-    private const int FundPack = 43;
-    private const int LifeCardType = 5;
-
     /// <summary>Notes what the save owns, before it is dropped.</summary>
     public static void Store()
     {
@@ -22,11 +19,11 @@ public static class CarriedPurchases
     public static void Restore()
     {
         if (App.Prefs.GetInt(PrefKey.Fund) == 1 && !Sys_Util.inst.IsFund())
-            Fund_Util.inst.buy_fund(Recharge_E_Array.Require(FundPack));
+            Fund_Util.inst.buy_fund(Recharge_E_Array.Require(Recharge_E_Util.FundPack));
 
         foreach (int key in NotedCards())
         {
-            if (Recharge_E_Array.GetByKey(key) is not { type: LifeCardType } card)
+            if (Recharge_E_Array.GetByKey(key) is not { type: PackType.LifeCard } card)
                 Log.Error($"The preference \"{PrefKey.Life}\" names {key}, which is no life card.");
             else if (!Life_Util.inst.IsBuy(key))
                 Life_Util.inst.buy_life(card);

@@ -8,10 +8,7 @@ public sealed class Fund_Util : Entity_Util<Fund>
     public static Fund_Util inst => field ??= new();
 
     /// <summary>The place of the latest top-up day in its cycle, 1 to 10; 0 before the first top-up.</summary>
-    public int DayInCycle => Money_Util.inst.GetRechargeDay() - (Cycle - 1) * DaysPerCycle;
-
-    /// <summary>The cycle of ten top-up days now running, from 1.</summary>
-    private static int Cycle => Math.Max(0, Money_Util.inst.GetRechargeDay() - 1) / DaysPerCycle + 1;
+    public int DayInCycle => Money_Util.inst.GetRechargeDay() is > 0 and var days ? (days - 1) % DaysPerCycle + 1 : 0;
 
     public bool buy_fund(Recharge_E r)
     {

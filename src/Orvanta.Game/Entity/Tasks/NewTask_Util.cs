@@ -3,8 +3,6 @@ namespace Orvanta.Game;
 /// <summary>The player's place in the chain of novice tasks.</summary>
 public sealed class NewTask_Util : SingleRow_Util<NewTask>
 {
-    private const int FirstTask = 101;
-
     public static NewTask_Util inst => field ??= new();
 
     public int GetKey() => GetOne().key;
@@ -16,5 +14,5 @@ public sealed class NewTask_Util : SingleRow_Util<NewTask>
 
     public void AddNum() => Change(task => task.num++);
 
-    protected override NewTask CreateDefault() => new() { key = FirstTask };
+    protected override NewTask CreateDefault() => new() { key = New_tk_E_Util.FirstTask };
 }

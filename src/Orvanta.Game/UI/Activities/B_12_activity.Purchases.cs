@@ -3,7 +3,6 @@ namespace Orvanta.Game;
 // The two programmes that are bought once: the life cards and the growth fund.
 public sealed partial class B_12_activity
 {
-    private const int FundPack = 43;
     private const int CardPlaces = 3;
     private const int VoucherPricePage = 1;
     private const int PaidPage = 2;
@@ -80,7 +79,7 @@ public sealed partial class B_12_activity
     /// <summary>The growth fund.</summary>
     private void set_node_6()
     {
-        var fund = Recharge_E_Array.Require(FundPack);
+        var fund = Recharge_E_Array.Require(Recharge_E_Util.FundPack);
         ShowPrice(Node(5), fund);
         ShowRewards(
             Node(5),

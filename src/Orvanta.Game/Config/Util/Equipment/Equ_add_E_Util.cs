@@ -59,7 +59,7 @@ public static class Equ_add_E_Util
     /// <summary>What the piece's extra attributes give of one attribute.</summary>
     public static float get_attr_for_key(int key, BagEqu equ) =>
         equ.add.TryGetValue(EquipAttributes.KeyText(key), out int level)
-            ? get_attr(key, EquipAttributes.TierOf(equ), level)
+            ? get_attr(key, BagEqu_Util.KindOf(equ).vv, level)
             : 0;
 
     public static string get_des(int key, int vv, int level) =>

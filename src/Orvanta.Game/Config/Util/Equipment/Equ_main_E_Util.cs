@@ -28,7 +28,7 @@ public static class Equ_main_E_Util
     public static float get_attr(int key, int vv, int level) =>
         Equ_main_E_Array.GetByKey(key) is { } row ? row.ValueAt(vv) * (1 + Equ_upgrade_E_Util.get_main(level)) : 0;
 
-    public static float get_attr(BagEqu equ) => get_attr(equ.main, EquipAttributes.TierOf(equ), equ.level);
+    public static float get_attr(BagEqu equ) => get_attr(equ.main, BagEqu_Util.KindOf(equ).vv, equ.level);
 
     /// <summary>The attribute's name and its value before upgrades.</summary>
     public static string get_des(int main_id, int vv)

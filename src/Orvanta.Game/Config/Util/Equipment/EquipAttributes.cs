@@ -25,6 +25,4 @@ internal static class EquipAttributes
 
     /// <summary>An attribute's key as a piece's map of extra attributes spells it.</summary>
     public static string KeyText(int key) => key.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    public static int TierOf(BagEqu piece) => Equipment_E_Array.Require(piece.equ_id).vv;
 }

@@ -9,6 +9,9 @@ public static class Recharge_E_Util
     /// <summary>The key of the pack that stands for the gold exchange.</summary>
     public const int GoldExchangePack = 2;
 
+    /// <summary>The key of the pack that buys the growth fund.</summary>
+    public const int FundPack = 43;
+
     public static Recharge_E? get_by_name(string name) => Recharge_E_Array.Find(pack => pack.name == name);
 
     public static List<Recharge_E> get_by_type(int type) => Recharge_E_Array.FindAll(pack => pack.type == type);

@@ -26,11 +26,11 @@ public static class Building_up_E_Util
     public static Building_up_E? get(int key, int level) =>
         Building_up_E_Array.GetAllByKey(key).FirstOrDefault(row => row.lv == level);
 
-    // The number of workbenches.
-
     /// <summary>Whether there is such a level, opened by the player's level, and the player has reached that.</summary>
     public static bool is_within_level(Building_up_E? row) =>
         row is { limit_type: LimitType.PlayerLevel } && Money_Util.inst.GetLevel() >= row.limit_value;
+
+    // The number of workbenches.
 
     public static int get_tai_level() => SysLevel_Util.inst.GetTai();
 
