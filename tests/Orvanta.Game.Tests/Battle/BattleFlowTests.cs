@@ -140,6 +140,42 @@ public sealed class BattleFlowTests : GameTest
         Assert.Equal((Exit(mode), 0, false), (Screen, GoldWon, IsRecorded(mode)));
     }
 
+    [Theory]
+    [InlineData(WeeklyEvent.Making, false)]
+    [InlineData(WeeklyEvent.Challenges, true)]
+    [InlineData(WeeklyEvent.TreasureHunt, true)]
+    public void Two_of_the_weekly_events_add_a_drop_to_a_challenge(int weeklyEvent, bool adds)
+    {
+        Sys_Util.inst.SetWeekAct(weeklyEvent);
+        var stake = Drop_index_E_Array.GetDatas()[0];
+        var bonusTable =
+            weeklyEvent == WeeklyEvent.TreasureHunt
+                ? GameConstant.TreasureEventDropByGroup
+                : GameConstant.ChallengeEventDropByGroup;
+        stake.key = challenge.reward_id = Zzz_game_E_Util.GetEntry(bonusTable, ChallengeGroup);
+        stake.item_name = "彩头";
+        Drop_index_E_Array.SetDatas(stake);
+        Start(Mode.Challenge);
+
+        WaitUntil(() => HasLeft);
+
+        Assert.Equal((adds ? 100 : 50, adds), (GoldWon, Toasts[^1].EndsWith("[50个彩头]")));
+    }
+
+    [Fact]
+    public void The_quit_dialog_halts_the_battle_until_it_is_declined()
+    {
+        Start(Mode.Map);
+        var hero = battle.get_hero_list()[0];
+
+        Tap("/ListView/1");
+        Wait(5);
+        Assert.Equal(0, hero.get_att_num());
+
+        Tap("Label_common_02/Button_02");
+        WaitUntil(() => hero.get_att_num() > 0);
+    }
+
     [Fact]
     public void Monsters_respawn_until_enough_have_fallen_and_then_the_boss_enters_once()
     {

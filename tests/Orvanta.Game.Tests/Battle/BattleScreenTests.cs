@@ -23,6 +23,22 @@ public sealed class BattleScreenTests : GameTest
         Assert.All(backgrounds.Distinct(), name => Assert.True(Ui.Library.HasPicture(ArtUrl.Of(name))));
     }
 
+    [Theory]
+    [InlineData(1, "02 09")]
+    [InlineData(2, "04 05 06 07")]
+    [InlineData(3, "01 02 03 08 09 10")]
+    [InlineData(4, "01 03 04 05 06 07 08 10")]
+    public void Each_size_of_side_has_its_formation(int size, string slots)
+    {
+        var battle = GameScene.LoadScene<A_Battle>();
+
+        battle.set_item([.. Enumerable.Repeat(hero, size)], [.. Enumerable.Repeat(Arena.Monster(), size)]);
+
+        var units = battle.get_hero_list().Concat(battle.get_monster_list());
+        Assert.Equal(slots, string.Join(' ', units.Select(unit => unit.Name[^2..])));
+        Assert.Equal(2 * size, battle.GetView().Children.Count(child => child is BattleMonster { Visible: true }));
+    }
+
     [Fact]
     public void The_boss_panel_lists_passives_then_talent_then_equipment_skills_and_explains_them()
     {

@@ -72,6 +72,35 @@ public sealed class SchedulerTests : ArenaTest
         Assert.NotEqual(0, arena.Me.get_att_num());
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, 3000, 0)]
+    [InlineData(1, 1, 0, 0, 3000)]
+    [InlineData(2, 1, 0, 1000, 1000)]
+    [InlineData(3, 1, 0, 3000, 0)]
+    [InlineData(3, 0, 1, 0, 3000)]
+    [InlineData(4, 0, 0, 0, 0)]
+    public void A_skill_of_three_hits_aims_by_its_target_mode(int mode, int foe2Threat, int pick, int foe, int foe2)
+    {
+        var skill = Arena.Teach(arena.Me, "0");
+        (skill.target, skill.att_num, Dice.Pick) = (mode, 3, pick);
+        arena.Foe2.set_hatred(foe2Threat);
+
+        arena.Act(arena.Me);
+
+        Assert.Equal((foe, foe2), (arena.Foe.LostHp, arena.Foe2.LostHp));
+    }
+
+    [Fact]
+    public void A_combo_left_pending_is_not_served_in_the_next_battle()
+    {
+        arena.Me.lianji_lv = 1;
+        arena.Act(arena.Me);
+
+        new Arena().Step();
+
+        Assert.Equal(1, arena.Me.get_att_num());
+    }
+
     [Fact]
     public void A_hit_draws_in_a_fixed_order()
     {

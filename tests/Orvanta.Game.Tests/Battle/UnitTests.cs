@@ -82,6 +82,7 @@ public sealed class UnitTests : ArenaTest
         arena.Act(arena.Me);
 
         Assert.Empty(arena.Screen.get_hero_list());
+        Assert.Equal((1, 1), (arena.Me.GetPage(), arena.Pal.GetPage()));
     }
 
     [Fact]
@@ -115,6 +116,34 @@ public sealed class UnitTests : ArenaTest
             arena.Me.add_now_buff(Buff_Util.create(id, actions));
 
         Assert.Equal("201x3,202x5", Arena.BuffsOf(arena.Me));
+    }
+
+    [Fact]
+    public void The_passives_that_wait_for_a_debuff_answer_only_when_called()
+    {
+        arena.Me.get_passive_skills().Add(Arena.Skill("21401 70; 21402 0.25; 21403 0.5"));
+        arena.Me.set_hp(100);
+
+        arena.Me.add_now_buff(Arena.Buff(BuffId.Bleed));
+        arena.Me.at_add_new_debuff();
+
+        Assert.Equal((5170, 25), (arena.Me.get_hp(), arena.Me.get_sp_value()));
+    }
+
+    [Fact]
+    public void A_respawned_monster_has_its_own_skills_but_inherits_talent_and_buffs()
+    {
+        var talent = arena.Foe._talent_skill = Arena.Skill("0");
+        arena.Foe.get_passive_skills().Add(Arena.Skill("20401 1"));
+        arena.Foe.add_now_buff(Arena.Buff(BuffId.HitUp));
+        var next = Arena.Monster();
+        var weapon = Arena.Skill("0", SkillType.Attack, id: 610001);
+        (weapon.wt, next.skill_rate, next.skill_02_id, next.skill_02_lv) = (2500, 5, weapon.id, 1);
+
+        arena.Foe.set_item(next, false);
+
+        Assert.Equal((talent, "204x3"), (arena.Foe.get_talent_skill(), Arena.BuffsOf(arena.Foe)));
+        Assert.Equal((0, 30), (arena.Foe.get_passive_skills().Count, arena.Foe.get_skill_rate()));
     }
 
     [Fact]

@@ -61,8 +61,14 @@ public sealed partial class BattleMonster
         }
 
         _buff_list.Add(Ui.Create<MonsterBuff>(MonsterBuff.LayoutUrl)).set_item(b);
-        Passives.Apply(at_add_new_buff);
+        at_add_new_buff();
     }
+
+    /// <summary>The passives' reaction to any new icon, be it a buff or a debuff.</summary>
+    public void at_add_new_buff() => Passives.Apply((id, values) => Recover(SE_Id._se_21301, id, values));
+
+    /// <summary>The like reaction of the passives that wait for a debuff. No rule sets it off.</summary>
+    public void at_add_new_debuff() => Passives.Apply((id, values) => Recover(SE_Id._se_21401, id, values));
 
     public Buff get_buff(int id) => FindIcon(id)?.get_item() ?? NoBuff();
 
@@ -117,22 +123,6 @@ public sealed partial class BattleMonster
     // One passive keeps its holder from ever losing a turn.
     private bool is_pass_buff_skill(Buff buff) =>
         buff.id is not (BuffId.Stun or BuffId.Freeze) || !Passives.Contains(SE_Id._se_65001);
-
-    private void at_add_new_buff(int id, float[] values)
-    {
-        switch (id)
-        {
-            case SE_Id._se_21301: // any new buff or debuff heals a flat amount
-                add_hp((int)values.N1);
-                break;
-            case SE_Id._se_21302: // fills the bar
-                add_sp(values.N1);
-                break;
-            case SE_Id._se_21303: // heals a share
-                add_hp_p(values.N1);
-                break;
-        }
-    }
 
     private MonsterBuff? FindIcon(int id)
     {

@@ -78,6 +78,20 @@ public sealed partial class BattleMonster
     /// <summary>Heals a share of the maximum. Here and in the other "_p" operations a share above 1 is a percentage.</summary>
     public void add_hp_p(float value) => add_hp(FractionOrPercentOfMaxHp(value));
 
+    /// <summary>
+    /// Applies an effect if it is of the family that starts at <paramref name="firstCode"/>.
+    /// Such a family is three codes in a row: a flat heal, a gain of attack bar, and a heal by a share.
+    /// </summary>
+    public void Recover(int firstCode, int id, float[] values)
+    {
+        if (id == firstCode)
+            add_hp((int)values.N1);
+        else if (id == firstCode + 1)
+            add_sp(values.N1);
+        else if (id == firstCode + 2)
+            add_hp_p(values.N1);
+    }
+
     public void set_hp(int value)
     {
         _hp = value;
@@ -108,6 +122,13 @@ public sealed partial class BattleMonster
         A_Battle_Skill.one_die(this);
         if (!relive_compute())
             Battle.die(this);
+    }
+
+    /// <summary>The death of a unit that has no hit points left without having been hit: no damage number will lay it to rest.</summary>
+    public void FallIfSpent()
+    {
+        die();
+        RestIfFallen();
     }
 
     /// <summary>Revives the unit with that many hit points, whether it was dead or not; false when a trial forbids it.</summary>

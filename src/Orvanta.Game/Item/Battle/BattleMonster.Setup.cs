@@ -52,8 +52,9 @@ public sealed partial class BattleMonster
             TakeBossPanel();
         _hero = Hero_E_Array.GetByKey(m.id);
 
-        _zhudong_skills.Clear();
-        _passive_skills.Clear();
+        // New lists, since a hook may still be walking those of the monster that has just died.
+        _zhudong_skills = [];
+        _passive_skills = [];
         set_monster_skill(m.skill_01_id, m.skill_01_lv);
         set_monster_skill(m.skill_02_id, m.skill_02_lv);
         set_monster_skill(m.skill_03_id, m.skill_03_lv);

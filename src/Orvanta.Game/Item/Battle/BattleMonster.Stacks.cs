@@ -12,19 +12,18 @@ public sealed partial class BattleMonster
             _passive_skill_effect_list.Recycle(counter);
 
         foreach (var skill in _passive_skills)
-            AddCounters(skill);
-        if (_talent_skill is not null)
-            AddCounters(_talent_skill);
+            AddCounters(new SkillEffects(skill), SkillIcon.Of(skill));
+        AddCounters(Talent, _hero is null ? null : ArtUrl.Of(_hero.talent_skill_icon));
     }
 
-    private void AddCounters(Skill_E skill)
+    private void AddCounters(SkillEffects effects, string? icon)
     {
-        foreach (var (id, values) in new SkillEffects(skill))
-        {
-            if (Stacks(id, values) is > 0 and var stacks)
-                add_passive_skill_effect(id, SkillIcon.Of(skill), stacks);
-        }
+        foreach (var (id, values) in effects)
+            set_passive_skill_effect(id, values, icon);
     }
+
+    private void set_passive_skill_effect(int se_id, float[] values, string? s_icon) =>
+        add_passive_skill_effect(se_id, s_icon, Stacks(se_id, values));
 
     private int Stacks(int se_id, float[] values) =>
         se_id switch
@@ -46,6 +45,9 @@ public sealed partial class BattleMonster
 
     private void add_passive_skill_effect(int se_id, string? s_icon, int num)
     {
+        if (num <= 0)
+            return;
+
         var counter = _passive_skill_effect_list.AddItem("ui://A_battle/Button_buff_hero");
         counter.Text = $"{num}";
         counter.Icon = s_icon;

@@ -30,6 +30,9 @@ public sealed partial class BattleMonster : Component, IBuffHolder
     /// <summary>The living units of its side.</summary>
     private List<BattleMonster> Side => is_hero() ? Battle.get_hero_list() : Battle.get_monster_list();
 
+    /// <summary>Shows a hero's figure without setting the unit up to fight.</summary>
+    public void SetItem(BagHero bh) => _icon.Icon = ArtUrl.Of(Hero_E_Array.Require(bh.hero_id).big_icon);
+
     protected override void OnConstructed()
     {
         _icon_mo = Child<Loader>("icon_mo");

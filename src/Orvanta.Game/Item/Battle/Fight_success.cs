@@ -91,8 +91,8 @@ public sealed class Fight_success : XX_Component
     private void Leave()
     {
         if (_map is not null)
-            BattleExit.ToMap();
+            GameScene.LoadScene<A_Map>();
         else if (_fuben is not null)
-            BattleExit.ToDungeon(_fuben);
+            B_13_fuben.ReturnFrom(_fuben);
     }
 }

@@ -27,6 +27,9 @@ public sealed class B_13_fuben : BaseScene
             App.Prefs.SetInt(PrefKey.DungeonUnlockRed, 1);
     }
 
+    /// <summary>Loads the screen on the page of that floor's dungeon.</summary>
+    public static void ReturnFrom(Fuben_E floor) => GameScene.LoadScene<B_13_fuben>().GetView().SetPage(floor.type - 1);
+
     public override string GetPath() => "ui://B_13_fuben/0_fuben";
 
     public override void Start() => continueInit();

@@ -3,22 +3,20 @@ namespace Orvanta.Game;
 // How a battle ends, and what each mode pays and records.
 public sealed partial class A_Battle
 {
-    private const int SecondsPerMinute = 60;
-
     /// <summary>Returns to where the battle was chosen. Nothing is paid back.</summary>
     public void quit()
     {
         Settle();
         if (_map is not null)
-            BattleExit.ToMap();
+            GameScene.LoadScene<A_Map>();
         else if (_fuben is not null)
-            BattleExit.ToDungeon(_fuben);
+            B_13_fuben.ReturnFrom(_fuben);
         else if (_challege is not null)
-            BattleExit.ToMain();
+            GameScene.LoadScene<A_Main>();
         else if (_sl is not null)
-            BattleExit.ToTower();
+            GameScene.LoadScene<B_14_sl>();
         else
-            BattleExit.ToTestSetup();
+            GameScene.LoadScene<A_BattleReady>();
     }
 
     /// <summary>One side is gone: a defeat, the boss's entry or a victory.</summary>
@@ -59,7 +57,7 @@ public sealed partial class A_Battle
         if (_map is not null)
         {
             // Paid before it is marked, so that the first victory brings the first-clear reward.
-            Map_E_Util.drop(null, _map, null, _map.suc_time * SecondsPerMinute, _hero_datas);
+            Map_E_Util.drop(null, _map, null, _map.suc_time * KazUtil.SecondsPerMinute, _hero_datas);
             Map_Tong_Util.inst.add(_map.key);
         }
         else if (_fuben is not null)

@@ -40,21 +40,8 @@ public static partial class A_Battle_Skill
         }
     }
 
-    private static void at_select_skill_hero(int id, float[] values)
-    {
-        switch (id)
-        {
-            case SE_Id._se_22101: // casting heals a flat amount
-                Actor.add_hp((int)values.N1);
-                break;
-            case SE_Id._se_22102: // casting fills the bar
-                Actor.add_sp(values.N1);
-                break;
-            case SE_Id._se_22103: // casting heals a share
-                Actor.add_hp_p(values.N1);
-                break;
-        }
-    }
+    // Casting heals or fills the bar.
+    private static void at_select_skill_hero(int id, float[] values) => Actor.Recover(SE_Id._se_22101, id, values);
 
     private static void at_target_after(int id, float[] values)
     {

@@ -20,7 +20,7 @@ public static partial class A_Battle_Util
 
         // Sharing out hit points can leave a unit with none. Nothing would ever aim at it, so it falls here.
         foreach (var unit in BothSides())
-            unit.die();
+            unit.FallIfSpent();
 
         Battle.need_compute_sp_speed();
     }

@@ -3,6 +3,10 @@ namespace Orvanta.Game;
 // Whom an attack or a deputy skill reaches.
 public static partial class A_Battle_Util
 {
+    // What the log says when a revived unit is put back.
+    private const string RejoinedActorsSide = "55";
+    private const string RejoinedOtherSide = "22";
+
     private enum AttackTarget
     {
         HighestThreat = 1,
@@ -112,10 +116,17 @@ public static partial class A_Battle_Util
         if (get_heros().Contains(bm) || get_targets().Contains(bm))
             return;
 
-        if (get_heros().Exists(bm.IsOnSideOf))
-            get_heros().Add(bm);
-        else if (get_targets().Exists(bm.IsOnSideOf))
-            get_targets().Add(bm);
+        if (!Rejoin(get_heros(), RejoinedActorsSide))
+            Rejoin(get_targets(), RejoinedOtherSide);
+
+        bool Rejoin(List<BattleMonster> side, string trace)
+        {
+            if (!side.Exists(bm.IsOnSideOf))
+                return false;
+            side.Add(bm);
+            Log.Info(trace);
+            return true;
+        }
     }
 
     /// <summary>The unit of the actor's side with the lowest share of its hit points, the earliest on a tie.</summary>
