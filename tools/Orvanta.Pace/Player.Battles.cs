@@ -1,0 +1,119 @@
+namespace Orvanta.Pace;
+
+// Lands, challengers, dungeons and the trial. What has beaten the player is left alone until the next day.
+public sealed partial class Player
+{
+    private const int TrialStamina = 10;
+    private const int DefeatsPerVisit = 2;
+    private const double BattleFrame = 0.05;
+    private const int LongestBattle = 900;
+
+    private bool HasTimeToFight => SecondsLeft > ClosingSeconds + 20;
+
+    private void ClearLands()
+    {
+        for (int defeats = 0; defeats < DefeatsPerVisit && HasTimeToFight; )
+        {
+            // The pay tells how hard a level is. A new land comes before an old one of the same pay.
+            var level = Map_E_Array.FindAll(level => !IsCleared(level) && Map_E_Util.IsOpen(level) && !diary.LostToday(level)).MinBy(level => (level.bas_exp * (1 + 0.25 * level.lv), level.lv));
+            if (level == null || Stamina < Map_E_Util.get_power(level.lv))
+                return;
+            if (GameScene.GetCurr() is not A_Map)
+                Open("/Button_change");
+            hands.Tap($"{LandPath(level)} /node_msg/ListView_diff/{level.lv - 1}/Button_01");
+            if (!Fight(level, level.num))
+                defeats++;
+        }
+    }
+
+    private void MeetChallengers()
+    {
+        foreach (int group in Monster_challege_E_Util.get_by_me_level())
+        {
+            hands.GoHome();
+            if (!HasTimeToFight || !WidgetPath.Resolve($"/node_out_0{group}").Visible || Monster_challege_E_Util.get_by_group(group) is not { } challenge || diary.LostToday(challenge))
+                continue;
+            hands.Tap($"/node_out_0{group}");
+            Fight(challenge, challenge.f_num, "/Button");
+        }
+    }
+
+    private void RunDungeons()
+    {
+        if (!IsOpen(Feature.Dungeons))
+            return;
+        foreach (int type in Enumerable.Range(1, DungeonType.Count).Where(type => Level >= Fuben_E_Util.get_fuben_limit(type)))
+        {
+            var task = BagDaily_Util.inst.get(DailyTask.Dungeon(type));
+            int cleared = Fuben_E_Util.get_fuben(type);
+            if (Fuben_E_Util.get_by_type_ceng(type, cleared + 1) is { } next && !diary.LostToday(next) && Enter(next))
+                continue;
+            if ((task == null || !KazUtil.IsSameDay(task.time)) && Fuben_E_Util.get_by_type_ceng(type, cleared) is { } beaten)
+                Enter(beaten);
+        }
+
+        bool Enter(Fuben_E floor)
+        {
+            if (!HasTimeToFight || BagEqu_Util.inst.get_empty_size() <= 0)
+                return false;
+            if (GameScene.GetCurr() is not B_13_fuben)
+                Open("/Button_10");
+            if (Stamina < Fuben_E_Util.StaminaFor(floor))
+                return false;
+            hands.Tap($"/ListView/{floor.type - 1} /node_msg/ListView/{floor.ceng - 1}/Button");
+            return Fight(floor, TeamSize);
+        }
+    }
+
+    private void ClimbTower()
+    {
+        if (!IsOpen(Feature.TrialTower))
+            return;
+        while (HasTimeToFight && Stamina >= TrialStamina && Sl_E_Array.GetByKey(Sl_E_Util.get_tong() + 1) is { } floor && !diary.LostToday(floor))
+        {
+            if (GameScene.GetCurr() is not B_14_sl)
+                Open("/Button_change /ListView_map/0/Button_sl");
+            hands.Tap(GameScene.GetCurr()!.GetView().Children.OfType<Button>().First(button => button.Text == $"{floor.key}"));
+            Fight(floor, floor.num);
+        }
+        if (GameScene.GetCurr() is not B_14_sl || !Sl_Frame.is_red())
+            return;
+        hands.Tap("/Button_reward");
+        while (Sl_Frame.is_red())
+            hands.Tap("2_reward/Listview/0/Button");
+    }
+
+    /// <summary>Picks the strongest heroes, fights, and leaves the result.</summary>
+    private bool Fight(ConfigRow encounter, int teamSize, string start = "/node_team/Button_fight")
+    {
+        var list = ListAt("/ListView_hero");
+        var team = Fighters.Take(teamSize).Select(hero => Heroes.IndexOf(hero)).ToList();
+        foreach (int index in list.Selection.Except(team).Concat(team.Except(list.Selection)).ToList())
+            hands.Tap($"/ListView_hero/{index}");
+        hands.Tap(start);
+        bool won = GameScene.GetCurr() is not A_Battle || Watch(encounter);
+        hands.ClosePopups();
+        if (WidgetPath.Find("05_fight_success") != null)
+            hands.TapOutside();
+        return won;
+    }
+
+    private bool Watch(ConfigRow encounter)
+    {
+        double start = App.Time.Scaled;
+        float topSpeed = Math.Max(Vip_lv_E_Util.get_vip_value(VipBenefit.BattleSpeed), 2);
+        while (App.Time.Scale < topSpeed && WidgetPath.Find("/ListView/0") is { IsOnStage: true, Parent.Visible: true } faster)
+            hands.Tap(faster);
+        var view = GameScene.GetCurr()!.GetView();
+        while (GameScene.GetCurr() is A_Battle && view.Children[^1] is not Fight_success && !IsDefeated())
+        {
+            if (App.Time.Scaled - start > LongestBattle)
+                throw new DriveException($"the battle of {encounter.GetType().Name} {encounter.key} never ends");
+            game.Skip(BattleFrame / App.Time.Scale);
+        }
+        diary.Fought(encounter, !IsDefeated(), App.Time.Scaled - start);
+        return !IsDefeated();
+
+        static bool IsDefeated() => Ui.Root.Children[^1].Url == "ui://A_map/06_fight_fail";
+    }
+}

@@ -1,0 +1,148 @@
+namespace Orvanta.Pace;
+
+// Awakening the heroes, and what they wear.
+public sealed partial class Player
+{
+    private const string Changer = "Component_changge_equ";
+    private const string Anvil = "0_equ_up";
+
+    // A new piece starts without upgrades, so it has to be clearly better.
+    private const int WorthChanging = 3;
+    private const int EquipSeconds = 130;
+    private const double UpgradeShare = 0.04;
+
+    private static IEnumerable<int> Positions => Enumerable.Range(EquipPosition.Weapon, EquipPosition.OffHand);
+
+    private void Awaken()
+    {
+        foreach (var hero in Ranked)
+        {
+            if (!Heroes.Contains(hero) || hero.level < Hero_lv_E_Util.get_level_max(hero.color) || hero.level >= Hero_lv_E_Util.TopLevel)
+                continue;
+            var candidates = BagHero_Util.inst.get_by_color_without(hero.color, hero);
+            // The highest qualities are not found, so there a fighter has to give way to another.
+            var team = Fighters;
+            var spare = candidates.Where(other => !team.Contains(other) || hero.color >= KazUtil.COLOR_6_YELLOW).OrderBy(other => other.level).ToList();
+            int needed = Hero_E_Util.get_awake_num(hero.color);
+            bool isWanted = team.Contains(hero) || hero.color >= team.Min(other => other.color) - 1;
+            if (!isWanted || spare.Count < needed || Gold < Component_hero_up.get_cost_gold(hero.color))
+                continue;
+            ShowHero(hero);
+            hands.Tap("/Button");
+            foreach (var other in spare.Take(needed))
+                hands.Tap($"Component_hero_up/ListView/{candidates.IndexOf(other)}");
+            int before = hero.color;
+            hands.Tap("Component_hero_up/Button");
+            hands.ClosePopups();
+            if (hero.color > before)
+                diary.Did(Diary.Awakening);
+        }
+    }
+
+    private void Equip()
+    {
+        int stopsAt = SecondsLeft - EquipSeconds;
+        var team = Fighters;
+        foreach (var hero in Heroes.Except(team).ToList())
+        foreach (var piece in WornBy(hero))
+            InSlot(hero, PositionOf(piece), () =>
+            {
+                TakeOutRunes(piece);
+                hands.Tap($"{Changer}/Button_down");
+            });
+        WearTaskSuit();
+        var slots = team.SelectMany(hero => Positions.Select(position => (Hero: hero, Position: position))).ToList();
+        foreach (var (hero, position) in slots.TakeWhile(_ => SecondsLeft > stopsAt))
+            if (BagEqu_Util.inst.get_pos(position).MaxBy(Promise) is { } best && Promise(best) >= Promise(BagHero_Util.inst.get_equ(hero, position)) + WorthChanging)
+                PutOn(hero, best);
+        var worn = team.SelectMany(hero => WornBy(hero).Select(piece => (Hero: hero, Piece: piece)));
+        foreach (var (hero, piece) in worn.OrderBy(entry => entry.Piece.level + BagEqu_Util.RunesOf(entry.Piece).Sum(rune => rune.lv)).TakeWhile(_ => SecondsLeft > stopsAt))
+            if (WantsUpgrade(piece) || BetterRune(piece) != null)
+                InSlot(hero, PositionOf(piece), () => Improve(piece));
+    }
+
+    /// <summary>A suit counts for its novice task once anybody has worn it, so a spare hero tries it on.</summary>
+    private void WearTaskSuit()
+    {
+        var pieces = TaskSuitPieces();
+        if (TaskSuit is { } suit && pieces.Count >= suit.num)
+            pieces.ForEach(piece => PutOn(Ranked[^1], piece));
+    }
+
+    private void PutOn(BagHero hero, BagEqu piece) =>
+        InSlot(hero, PositionOf(piece), () =>
+        {
+            if (BagHero_Util.inst.get_equ(hero, PositionOf(piece)) is { } old)
+                TakeOutRunes(old);
+            hands.Tap($"{Changer}/node_bag_equ/listView_equ/{BagEqu_Util.inst.get_pos(PositionOf(piece)).IndexOf(piece)} {Changer}/Button_change");
+        });
+
+    private void Improve(BagEqu piece)
+    {
+        if (WantsUpgrade(piece))
+        {
+            hands.Tap($"{Changer}/node_msg_02/n25");
+            while (WantsUpgrade(piece))
+            {
+                hands.Tap($"{Anvil}/node_up/Button_up");
+                while (!WidgetPath.Resolve($"{Anvil}/node_up/Button_up").Enabled)
+                    hands.Pause(0.1);
+                diary.Did("upgrade");
+            }
+            hands.ClosePopups();
+        }
+        if (BetterRune(piece) == null)
+            return;
+        hands.Tap($"{Changer}/node_msg_02/n26");
+        while (BetterRune(piece) is var (socket, rune))
+        {
+            if (piece.kongs[socket] != BagEqu_Util.EmptySocket)
+                hands.Tap($"{Anvil}/node_set/ListView/{socket}");
+            hands.Tap($"{Anvil}/node_set/ListView/{socket}");
+            hands.Tap($"{Anvil}/node_rune/listView_item/{RuneStacks.FindIndex(stack => stack.rune_id == rune)}");
+            diary.Did("rune");
+        }
+        hands.ClosePopups();
+    }
+
+    private void TakeOutRunes(BagEqu piece)
+    {
+        if (!BagEqu_Util.RunesOf(piece).Any())
+            return;
+        hands.Tap($"{Changer}/node_msg_02/n26");
+        while (piece.kongs.FindIndex(rune => rune != BagEqu_Util.EmptySocket) is >= 0 and var socket)
+            hands.Tap($"{Anvil}/node_set/ListView/{socket}");
+        hands.ClosePopups();
+    }
+
+    private static bool WantsUpgrade(BagEqu piece) =>
+        piece.level < Equ_upgrade_E_Util.get_level_max(piece.color)
+        && (double)Equ_upgrade_E_Util.get_gold(piece.level + 1) * Equ_upgrade_E_Util.get_gold_color(piece.color) * BagEqu_Util.KindOf(piece).gold
+            < Gold * (NoviceTask is { type: NoviceTaskType.EquipmentLevel } task && !New_tk_E_Util.is_over(task) ? 0.25 : UpgradeShare);
+
+    /// <summary>The piece's weakest socket, and the best rune in the bag if that beats what is in it.</summary>
+    private static (int Socket, int Rune)? BetterRune(BagEqu piece)
+    {
+        if (piece.kongs.Count == 0)
+            return null;
+        var (socket, level) = piece.kongs.Select(id => Rune_E_Array.GetByKey(id)?.lv ?? 0).Index().MinBy(entry => entry.Item);
+        var best = RuneStacks.Where(stack => stack.num > 0 && !BagEqu_Util.inst.is_same_rune(piece, stack.rune_id)).Select(stack => Rune_E_Array.Require(stack.rune_id)).MaxBy(rune => rune.lv);
+        return best?.lv > level ? (socket, best.key) : null;
+    }
+
+    private void InSlot(BagHero hero, int position, Action work)
+    {
+        ShowHero(hero);
+        hands.Tap($"/ListView_equ/{position - 1}");
+        work();
+        hands.Tap($"{Changer}/node_bag_equ/Button_close");
+    }
+
+    private void ShowHero(BagHero hero)
+    {
+        if (GameScene.GetCurr() is not Hero_msg)
+            Open("/Button_02");
+        if (GameScene.GetCurrScene<Hero_msg>()?.GetItem() != hero)
+            hands.Tap($"/ListView_hero/{Heroes.IndexOf(hero)}");
+    }
+}
