@@ -1,7 +1,20 @@
 namespace Orvanta.Pace;
 
 /// <summary>Where the player stood at the end of a day.</summary>
-public sealed record DayReport(int Day, int Level, int Land, int LevelsCleared, int RecipeTier, int TrialFloor, int HeroLevel, int HeroQuality, int Awakenings, int Vip, int? NoviceTask, int Gold);
+public sealed record DayReport(
+    int Day,
+    int Level,
+    int Land,
+    int LevelsCleared,
+    int RecipeTier,
+    int TrialFloor,
+    int HeroLevel,
+    int HeroQuality,
+    int Awakenings,
+    int Vip,
+    int? NoviceTask,
+    int Gold
+);
 
 /// <summary>A battle, with its length at speed 1.</summary>
 public sealed record Battle(int Day, ConfigRow Encounter, bool Won, double Seconds);
@@ -28,10 +41,16 @@ public sealed class Diary
 
     public void Did(string deed) => Deeds[deed] = Count(deed) + 1;
 
-    public void Fought(ConfigRow encounter, bool won, double seconds) => Battles.Add(new(Today, encounter, won, seconds));
+    public void Fought(ConfigRow encounter, bool won, double seconds) =>
+        Battles.Add(new(Today, encounter, won, seconds));
 
     public bool LostToday(ConfigRow encounter) =>
-        Battles.FindLast(battle => battle.Day < Today || (battle.Encounter.key == encounter.key && battle.Encounter.GetType() == encounter.GetType())) is { Won: false } last && last.Day == Today;
+        Battles.FindLast(battle =>
+            battle.Day < Today
+            || (battle.Encounter.key == encounter.key && battle.Encounter.GetType() == encounter.GetType())
+        )
+            is { Won: false } last
+        && last.Day == Today;
 
     public void EndVisit(int seconds)
     {
@@ -42,5 +61,20 @@ public sealed class Diary
     }
 
     public void EndDay() =>
-        Days.Add(new(Today, Level, ClearedLevels.Select(LandOf).DefaultIfEmpty().Max(), ClearedLevels.Count(), Recipes.Max(recipe => recipe.vv_lv), bestTrialFloor, (int)Fighters.Average(hero => hero.level), Heroes.Max(hero => hero.color), Count(Awakening), Vip_lv_E_Util.get_vip_lv(), NoviceTask?.key, Gold));
+        Days.Add(
+            new(
+                Today,
+                Level,
+                ClearedLevels.Select(LandOf).DefaultIfEmpty().Max(),
+                ClearedLevels.Count(),
+                Recipes.Max(recipe => recipe.vv_lv),
+                bestTrialFloor,
+                (int)Fighters.Average(hero => hero.level),
+                Heroes.Max(hero => hero.color),
+                Count(Awakening),
+                Vip_lv_E_Util.get_vip_lv(),
+                NoviceTask?.key,
+                Gold
+            )
+        );
 }

@@ -24,6 +24,12 @@ public sealed class Hands(HeadlessGame game)
         && top != GameScene.GetCurr()?.GetView()
         && top != Lesson
             ? top
+            : MainPopup;
+
+    /// <summary>A popup that the main screen holds itself.</summary>
+    private static Widget? MainPopup =>
+        Lesson == null && GameScene.GetCurr() is A_Main && Ui.Root.WidgetAt(Outside) is { Name: "pic_di" } shade
+            ? shade.Parent
             : null;
 
     /// <summary>Taps along paths separated by spaces.</summary>
@@ -59,7 +65,10 @@ public sealed class Hands(HeadlessGame game)
                 throw new DriveException($"{popup} does not close");
             var panel = popup is Window window ? window.Content : popup as Component;
             string[] closers = ["Button_close", "node/Button_close", "node_di/Button_close"];
-            if (closers.Select(path => panel?.Find(path)).FirstOrDefault(button => button is { IsShown: true }) is { } close)
+            if (
+                closers.Select(path => panel?.Find(path)).FirstOrDefault(button => button is { IsShown: true }) is
+                { } close
+            )
                 game.Tap(close);
             else
                 game.Click(Outside);
@@ -99,7 +108,9 @@ public sealed class Hands(HeadlessGame game)
     {
         string[] ways = ["/Label_title/Button", "/Button_change", "/Button_back", "/node_msg/Button_close"];
         var way = ways.Select(WidgetPath.Find)
-            .FirstOrDefault(button => button != null && game.Obstacle(button, button.LocalToRoot(button.Size / 2)) == null);
+            .FirstOrDefault(button =>
+                button != null && game.Obstacle(button, button.LocalToRoot(button.Size / 2)) == null
+            );
         if (way != null)
             Press(way);
         else

@@ -15,20 +15,31 @@ public sealed partial class Player
     private static List<BagEqu> TaskSuitPieces() =>
         TaskSuit is { } suit ? [.. Bag.Where(piece => piece.skill_suit == suit.key).DistinctBy(PositionOf)] : [];
 
-    private static bool IsKept(BagEqu piece) =>
-        (piece.skill_lv > 1 && TierOf(piece) == 1)
-        || TaskSuitPieces().Contains(piece)
-        || Fighters.Exists(hero => Promise(piece) >= Promise(BagHero_Util.inst.get_equ(hero, PositionOf(piece))) + WorthChanging);
+    /// <summary>The bag, less what a fighter should wear and what a novice task needs.</summary>
+    private static List<BagEqu> Spares()
+    {
+        var team = Fighters;
+        var weakest = Positions.ToDictionary(
+            position => position,
+            position => team.Min(hero => Promise(BagHero_Util.inst.get_equ(hero, position)))
+        );
+        return
+        [
+            .. Bag.Except(TaskSuitPieces())
+                .Where(piece =>
+                    (piece.skill_lv == 1 || TierOf(piece) > 1)
+                    && Promise(piece) < weakest[PositionOf(piece)] + WorthChanging
+                ),
+        ];
+    }
 
-    private static List<BagEqu> Spares() => Bag.FindAll(piece => !IsKept(piece));
-
-    private static bool IsOpen(ComposeKind kind) => Level >= Equ_compose_E_Array.Require((int)kind).lv_limit;
+    private static bool CanCompose(ComposeKind kind) => Level >= Equ_compose_E_Array.Require((int)kind).lv_limit;
 
     private void Fuse()
     {
-        if (!IsOpen(ComposeKind.Equipment))
+        if (!CanCompose(ComposeKind.Equipment))
             return;
-        if (NoviceTask is { type: NoviceTaskType.EquipmentSkillLevel } && IsOpen(ComposeKind.SkillUp))
+        if (NoviceTask is { type: NoviceTaskType.EquipmentSkillLevel } && CanCompose(ComposeKind.SkillUp))
             RaiseSkills();
         for (int fusions = 0; fusions < FusionsPerVisit; fusions++)
         {
@@ -51,13 +62,16 @@ public sealed partial class Player
     {
         for (int fusions = 0; fusions < FusionsPerVisit && !New_tk_E_Util.is_over(NoviceTask!); fusions++)
         {
-            var pair = Bag.Where(piece => TierOf(piece) == 1).GroupBy(piece => (piece.equ_id, piece.skill_lv)).Where(same => same.Count() >= 2).MaxBy(same => (same.Key.skill_lv, same.Count()));
+            var pair = Bag.Where(piece => TierOf(piece) == 1)
+                .GroupBy(piece => (piece.equ_id, piece.skill_lv))
+                .Where(same => same.Count() >= 2)
+                .MaxBy(same => (same.Key.skill_lv, same.Count()));
             if (pair == null || !Compose(ComposeKind.SkillUp, [.. pair.Take(2)], []))
                 return;
         }
     }
 
-    private bool IsUntried(ComposeKind kind) => IsOpen(kind) && diary.Count(kind.ToString()) == 0;
+    private bool IsUntried(ComposeKind kind) => CanCompose(kind) && diary.Count(kind.ToString()) == 0;
 
     /// <summary>An untried operation needs its keys left over.</summary>
     private int KeysToKeep(int key) =>
@@ -80,7 +94,10 @@ public sealed partial class Player
             Compose(ComposeKind.Runes, [], five);
         if (!IsUntried(ComposeKind.SuitExchange) || Held(GoodsId.BronzeKey) == 0)
             return;
-        var pair = Spares().GroupBy(piece => (piece.equ_id, piece.color)).Select(same => same.DistinctBy(piece => piece.skill_suit).Take(2).ToList()).FirstOrDefault(two => two.Count == 2);
+        var pair = Spares()
+            .GroupBy(piece => (piece.equ_id, piece.color))
+            .Select(same => same.DistinctBy(piece => piece.skill_suit).Take(2).ToList())
+            .FirstOrDefault(two => two.Count == 2);
         if (pair != null && Runes(pair[0].color, 2) is { } both)
             Compose(ComposeKind.SuitExchange, pair, both);
 
@@ -91,7 +108,13 @@ public sealed partial class Player
         }
 
         static List<int>? Runes(int level, int count) =>
-            RuneStacks.Where(stack => Rune_E_Array.Require(stack.rune_id).lv == level).SelectMany(stack => Enumerable.Repeat(stack.rune_id, stack.num)).Take(count).ToList() is var runes && runes.Count == count
+            RuneStacks
+                .Where(stack => Rune_E_Array.Require(stack.rune_id).lv == level)
+                .SelectMany(stack => Enumerable.Repeat(stack.rune_id, stack.num))
+                .Take(count)
+                .ToList()
+                is var runes
+            && runes.Count == count
                 ? runes
                 : null;
     }
@@ -128,7 +151,10 @@ public sealed partial class Player
             hands.Tap("/node_rongliang/Button");
             hands.ConfirmUnlock();
         }
-        var scrap = Spares().OrderBy(piece => NoviceTask?.type == NoviceTaskType.Composes ? piece.color : Promise(piece)).Take(RoomWanted).ToList();
+        var scrap = Spares()
+            .OrderBy(piece => NoviceTask?.type == NoviceTaskType.Composes ? piece.color : Promise(piece))
+            .Take(RoomWanted)
+            .ToList();
         if (scrap.Count == 0)
             return;
         hands.Tap("/Button_piLiang");

@@ -15,7 +15,9 @@ public sealed partial class Player
         for (int defeats = 0; defeats < DefeatsPerVisit && HasTimeToFight; )
         {
             // The pay tells how hard a level is. A new land comes before an old one of the same pay.
-            var level = Map_E_Array.FindAll(level => !IsCleared(level) && Map_E_Util.IsOpen(level) && !diary.LostToday(level)).MinBy(level => (level.bas_exp * (1 + 0.25 * level.lv), level.lv));
+            var level = Map_E_Array
+                .FindAll(level => !IsCleared(level) && Map_E_Util.IsOpen(level) && !diary.LostToday(level))
+                .MinBy(level => (level.bas_exp * (1 + 0.25 * level.lv), level.lv));
             if (level == null || Stamina < Map_E_Util.get_power(level.lv))
                 return;
             if (GameScene.GetCurr() is not A_Map)
@@ -31,7 +33,12 @@ public sealed partial class Player
         foreach (int group in Monster_challege_E_Util.get_by_me_level())
         {
             hands.GoHome();
-            if (!HasTimeToFight || !WidgetPath.Resolve($"/node_out_0{group}").Visible || Monster_challege_E_Util.get_by_group(group) is not { } challenge || diary.LostToday(challenge))
+            if (
+                !HasTimeToFight
+                || !WidgetPath.Resolve($"/node_out_0{group}").Visible
+                || Monster_challege_E_Util.get_by_group(group) is not { } challenge
+                || diary.LostToday(challenge)
+            )
                 continue;
             hands.Tap($"/node_out_0{group}");
             Fight(challenge, challenge.f_num, "/Button");
@@ -42,13 +49,20 @@ public sealed partial class Player
     {
         if (!IsOpen(Feature.Dungeons))
             return;
-        foreach (int type in Enumerable.Range(1, DungeonType.Count).Where(type => Level >= Fuben_E_Util.get_fuben_limit(type)))
+        foreach (
+            int type in Enumerable
+                .Range(1, DungeonType.Count)
+                .Where(type => Level >= Fuben_E_Util.get_fuben_limit(type))
+        )
         {
             var task = BagDaily_Util.inst.get(DailyTask.Dungeon(type));
             int cleared = Fuben_E_Util.get_fuben(type);
             if (Fuben_E_Util.get_by_type_ceng(type, cleared + 1) is { } next && !diary.LostToday(next) && Enter(next))
                 continue;
-            if ((task == null || !KazUtil.IsSameDay(task.time)) && Fuben_E_Util.get_by_type_ceng(type, cleared) is { } beaten)
+            if (
+                (task == null || !KazUtil.IsSameDay(task.time))
+                && Fuben_E_Util.get_by_type_ceng(type, cleared) is { } beaten
+            )
                 Enter(beaten);
         }
 
@@ -69,11 +83,18 @@ public sealed partial class Player
     {
         if (!IsOpen(Feature.TrialTower))
             return;
-        while (HasTimeToFight && Stamina >= TrialStamina && Sl_E_Array.GetByKey(Sl_E_Util.get_tong() + 1) is { } floor && !diary.LostToday(floor))
+        while (
+            HasTimeToFight
+            && Stamina >= TrialStamina
+            && Sl_E_Array.GetByKey(Sl_E_Util.get_tong() + 1) is { } floor
+            && !diary.LostToday(floor)
+        )
         {
             if (GameScene.GetCurr() is not B_14_sl)
                 Open("/Button_change /ListView_map/0/Button_sl");
-            hands.Tap(GameScene.GetCurr()!.GetView().Children.OfType<Button>().First(button => button.Text == $"{floor.key}"));
+            hands.Tap(
+                GameScene.GetCurr()!.GetView().Children.OfType<Button>().First(button => button.Text == $"{floor.key}")
+            );
             Fight(floor, floor.num);
         }
         if (GameScene.GetCurr() is not B_14_sl || !Sl_Frame.is_red())
@@ -102,7 +123,10 @@ public sealed partial class Player
     {
         double start = App.Time.Scaled;
         float topSpeed = Math.Max(Vip_lv_E_Util.get_vip_value(VipBenefit.BattleSpeed), 2);
-        while (App.Time.Scale < topSpeed && WidgetPath.Find("/ListView/0") is { IsOnStage: true, Parent.Visible: true } faster)
+        while (
+            App.Time.Scale < topSpeed
+            && WidgetPath.Find("/ListView/0") is { IsOnStage: true, Parent.Visible: true } faster
+        )
             hands.Tap(faster);
         var view = GameScene.GetCurr()!.GetView();
         while (GameScene.GetCurr() is A_Battle && view.Children[^1] is not Fight_success && !IsDefeated())

@@ -9,12 +9,21 @@ public sealed partial class Player
     private void RecallTeams()
     {
         hands.Tap("/Button_change");
-        while (Guaji_Util.inst.GetDatas().Exists(team => team.map_id != 0) && Guaji_Util.inst.get_speed_guaji() < FreeSpeedUps)
+        while (
+            Guaji_Util.inst.GetDatas().Exists(team => team.map_id != 0)
+            && Guaji_Util.inst.get_speed_guaji() < FreeSpeedUps
+        )
         {
             hands.Tap("/Button_speed");
             hands.Confirm();
         }
-        while (ListAt("/ListView_team").Children.FirstOrDefault(card => card.Data is Guaji team && KazUtil.GetTime() - team.start_time >= KazUtil.SecondsPerMinute) is { } card)
+        while (
+            ListAt("/ListView_team")
+                .Children.FirstOrDefault(card =>
+                    card.Data is Guaji team && KazUtil.GetTime() - team.start_time >= KazUtil.SecondsPerMinute
+                )
+                is { } card
+        )
         {
             hands.Tap(card, Hands.Corner);
             hands.ClosePopups();
@@ -37,7 +46,10 @@ public sealed partial class Player
             if (atHome.Count == 0 || Guaji_Util.inst.get_empty_id() == Guaji_Util.NoSlot)
                 return;
             hands.Tap($"{LandPath(level)} /node_msg/ListView_diff/{level.lv - 1}/Button_02");
-            var pupils = Ranked.Where(atHome.Contains).OrderBy(hero => hero.level >= Hero_lv_E_Util.get_level_max(hero.color));
+            var pupils = Ranked
+                .Where(atHome.Contains)
+                .OrderBy(hero => hero.level >= Hero_lv_E_Util.get_level_max(hero.color))
+                .ThenByDescending(hero => hero == TaskPupil);
             foreach (var hero in pupils.Take(level.num))
                 hands.Tap($"Map_hang_up/ListView_hero/{atHome.IndexOf(hero)}");
             hands.Tap("Map_hang_up/Button_confirm /node_msg/Button_close");

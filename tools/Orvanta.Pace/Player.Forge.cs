@@ -50,9 +50,15 @@ public sealed partial class Player
     private Equ_drawing_E? ChooseRecipe(int bench) =>
         Recipes
             .Where(CanMake)
-            .OrderByDescending(recipe => EquMaking_Util.inst.get_make_time(bench, recipe.key) < SecondsLeft - ClosingSeconds)
+            .OrderByDescending(recipe =>
+                EquMaking_Util.inst.get_make_time(bench, recipe.key) < SecondsLeft - ClosingSeconds
+            )
             .ThenByDescending(recipe => recipe.vv_lv)
-            .ThenBy(recipe => BagEqu_Util.inst.GetDatas().Count(piece => PositionOf(piece) == recipe.position && TierOf(piece) >= recipe.vv_lv))
+            .ThenBy(recipe =>
+                BagEqu_Util
+                    .inst.GetDatas()
+                    .Count(piece => PositionOf(piece) == recipe.position && TierOf(piece) >= recipe.vv_lv)
+            )
             .ThenByDescending(recipe => recipe.make_exp)
             .FirstOrDefault();
 
@@ -75,7 +81,9 @@ public sealed partial class Player
         }
         var offered = Worker_E_Util.GetDatas().FindAll(worker => !workers.is_working(worker.key));
         var hired = workers.GetDatas().ConvertAll(state => Worker_E_Array.Require(state.worker_id));
-        var best = offered.Where(worker => worker.gold <= Gold / 2 && worker.diamond <= Diamonds / 2).MaxBy(worker => worker.growth);
+        var best = offered
+            .Where(worker => worker.gold <= Gold / 2 && worker.diamond <= Diamonds / 2)
+            .MaxBy(worker => worker.growth);
         var weakest = B_08_pub.is_not_full() ? null : hired.MinBy(worker => worker.growth);
         if (best == null || weakest?.growth >= best.growth)
             return;
@@ -84,7 +92,8 @@ public sealed partial class Player
             hands.Tap(RowOf(weakest).Child("Button_02"));
         hands.Tap(RowOf(best).Child("Button_01"));
 
-        static Component RowOf(Worker_E worker) => ListAt("/ListView").Children.OfType<Button>().First(row => row.Text == worker.name);
+        static Component RowOf(Worker_E worker) =>
+            ListAt("/ListView").Children.OfType<Button>().First(row => row.Text == worker.name);
     }
 
     private void ServeCustomers()
@@ -98,7 +107,10 @@ public sealed partial class Player
             var wanted = Equ_drawing_E_Array.Require(Buy_equ_E_Util.get_random_drawing(customer));
             int quality = Buy_equ_E_Util.get_random_color(customer);
             var pieces = BagEqu_Util.inst.get_by_equ_id(wanted.equ_id);
-            if (pieces.Where(piece => piece.color >= quality && !IsKept(piece)).MinBy(piece => piece.color) is not { } piece)
+            if (
+                pieces.Intersect(Spares()).Where(piece => piece.color >= quality).MinBy(piece => piece.color)
+                is not { } piece
+            )
             {
                 hands.Tap("/Button_cancel");
                 continue;
@@ -123,7 +135,10 @@ public sealed partial class Player
         if (opensNext)
             hands.Tap($"/node_01/ListView/{open} /node_msg/Button_03");
         // The novice tasks ask for one high position; otherwise the lowest is the cheapest to raise.
-        int position = NoviceTask?.type == NoviceTaskType.ResearchLevel ? 1 : Enumerable.Range(1, Math.Max(open, 1)).MinBy(Research_Lv_Util.inst.GetLv);
+        int position =
+            NoviceTask?.type == NoviceTaskType.ResearchLevel
+                ? 1
+                : Enumerable.Range(1, Math.Max(open, 1)).MinBy(Research_Lv_Util.inst.GetLv);
         hands.Tap($"/node_01/ListView/{position - 1}");
         while (WidgetPath.Resolve("/node_msg/Button_02").Enabled)
         {

@@ -13,23 +13,46 @@ public sealed partial class Player
 
     private static IEnumerable<int> Positions => Enumerable.Range(EquipPosition.Weapon, EquipPosition.OffHand);
 
+    /// <summary>The hero whose awakening the novice task is waiting for.</summary>
+    private static BagHero? TaskPupil =>
+        NoviceTask is { type: NoviceTaskType.Awakenings } task && !New_tk_E_Util.is_over(task)
+            ? Ranked.Find(hero => task.task.Contains(KazUtil.get_color_name(hero.color + 1)))
+            : null;
+
+    /// <summary>Who would be given up to awaken a hero. The highest qualities are not found, so there even fighters are.</summary>
+    private static List<BagHero> FodderFor(BagHero hero) =>
+        [
+            .. BagHero_Util
+                .inst.get_by_color_without(hero.color, hero)
+                .Except(hero.color >= KazUtil.COLOR_6_YELLOW ? [] : Fighters)
+                .OrderBy(other => other.level)
+                .Take(Hero_E_Util.get_awake_num(hero.color)),
+        ];
+
+    private static bool CanAffordAwakening(BagHero hero) =>
+        FodderFor(hero).Count == Hero_E_Util.get_awake_num(hero.color)
+        && Gold >= Component_hero_up.get_cost_gold(hero.color);
+
     private void Awaken()
     {
         foreach (var hero in Ranked)
         {
-            if (!Heroes.Contains(hero) || hero.level < Hero_lv_E_Util.get_level_max(hero.color) || hero.level >= Hero_lv_E_Util.TopLevel)
+            if (
+                !Heroes.Contains(hero)
+                || hero.level < Hero_lv_E_Util.get_level_max(hero.color)
+                || hero.level >= Hero_lv_E_Util.TopLevel
+            )
                 continue;
             var candidates = BagHero_Util.inst.get_by_color_without(hero.color, hero);
-            // The highest qualities are not found, so there a fighter has to give way to another.
-            var team = Fighters;
-            var spare = candidates.Where(other => !team.Contains(other) || hero.color >= KazUtil.COLOR_6_YELLOW).OrderBy(other => other.level).ToList();
-            int needed = Hero_E_Util.get_awake_num(hero.color);
-            bool isWanted = team.Contains(hero) || hero.color >= team.Min(other => other.color) - 1;
-            if (!isWanted || spare.Count < needed || Gold < Component_hero_up.get_cost_gold(hero.color))
+            bool isWanted =
+                hero == TaskPupil
+                || hero.color >= Fighters.Min(other => other.color) - 1
+                || diary.Count(Diary.Awakening) == 0;
+            if (!isWanted || !CanAffordAwakening(hero))
                 continue;
             ShowHero(hero);
             hands.Tap("/Button");
-            foreach (var other in spare.Take(needed))
+            foreach (var other in FodderFor(hero))
                 hands.Tap($"Component_hero_up/ListView/{candidates.IndexOf(other)}");
             int before = hero.color;
             hands.Tap("Component_hero_up/Button");
@@ -45,18 +68,30 @@ public sealed partial class Player
         var team = Fighters;
         foreach (var hero in Heroes.Except(team).ToList())
         foreach (var piece in WornBy(hero))
-            InSlot(hero, PositionOf(piece), () =>
-            {
-                TakeOutRunes(piece);
-                hands.Tap($"{Changer}/Button_down");
-            });
+            InSlot(
+                hero,
+                PositionOf(piece),
+                () =>
+                {
+                    TakeOutRunes(piece);
+                    hands.Tap($"{Changer}/Button_down");
+                }
+            );
         WearTaskSuit();
         var slots = team.SelectMany(hero => Positions.Select(position => (Hero: hero, Position: position))).ToList();
         foreach (var (hero, position) in slots.TakeWhile(_ => SecondsLeft > stopsAt))
-            if (BagEqu_Util.inst.get_pos(position).MaxBy(Promise) is { } best && Promise(best) >= Promise(BagHero_Util.inst.get_equ(hero, position)) + WorthChanging)
+            if (
+                BagEqu_Util.inst.get_pos(position).MaxBy(Promise) is { } best
+                && Promise(best) >= Promise(BagHero_Util.inst.get_equ(hero, position)) + WorthChanging
+            )
                 PutOn(hero, best);
         var worn = team.SelectMany(hero => WornBy(hero).Select(piece => (Hero: hero, Piece: piece)));
-        foreach (var (hero, piece) in worn.OrderBy(entry => entry.Piece.level + BagEqu_Util.RunesOf(entry.Piece).Sum(rune => rune.lv)).TakeWhile(_ => SecondsLeft > stopsAt))
+        foreach (
+            var (hero, piece) in worn.OrderBy(entry =>
+                    entry.Piece.level + BagEqu_Util.RunesOf(entry.Piece).Sum(rune => rune.lv)
+                )
+                .TakeWhile(_ => SecondsLeft > stopsAt)
+        )
             if (WantsUpgrade(piece) || BetterRune(piece) != null)
                 InSlot(hero, PositionOf(piece), () => Improve(piece));
     }
@@ -70,12 +105,18 @@ public sealed partial class Player
     }
 
     private void PutOn(BagHero hero, BagEqu piece) =>
-        InSlot(hero, PositionOf(piece), () =>
-        {
-            if (BagHero_Util.inst.get_equ(hero, PositionOf(piece)) is { } old)
-                TakeOutRunes(old);
-            hands.Tap($"{Changer}/node_bag_equ/listView_equ/{BagEqu_Util.inst.get_pos(PositionOf(piece)).IndexOf(piece)} {Changer}/Button_change");
-        });
+        InSlot(
+            hero,
+            PositionOf(piece),
+            () =>
+            {
+                if (BagHero_Util.inst.get_equ(hero, PositionOf(piece)) is { } old)
+                    TakeOutRunes(old);
+                hands.Tap(
+                    $"{Changer}/node_bag_equ/listView_equ/{BagEqu_Util.inst.get_pos(PositionOf(piece)).IndexOf(piece)} {Changer}/Button_change"
+                );
+            }
+        );
 
     private void Improve(BagEqu piece)
     {
@@ -117,16 +158,29 @@ public sealed partial class Player
 
     private static bool WantsUpgrade(BagEqu piece) =>
         piece.level < Equ_upgrade_E_Util.get_level_max(piece.color)
-        && (double)Equ_upgrade_E_Util.get_gold(piece.level + 1) * Equ_upgrade_E_Util.get_gold_color(piece.color) * BagEqu_Util.KindOf(piece).gold
-            < Gold * (NoviceTask is { type: NoviceTaskType.EquipmentLevel } task && !New_tk_E_Util.is_over(task) ? 0.25 : UpgradeShare);
+        && (double)Equ_upgrade_E_Util.get_gold(piece.level + 1)
+            * Equ_upgrade_E_Util.get_gold_color(piece.color)
+            * BagEqu_Util.KindOf(piece).gold
+            < Gold
+                * (
+                    NoviceTask is { type: NoviceTaskType.EquipmentLevel } task && !New_tk_E_Util.is_over(task)
+                        ? 0.25
+                        : UpgradeShare
+                );
 
     /// <summary>The piece's weakest socket, and the best rune in the bag if that beats what is in it.</summary>
     private static (int Socket, int Rune)? BetterRune(BagEqu piece)
     {
         if (piece.kongs.Count == 0)
             return null;
-        var (socket, level) = piece.kongs.Select(id => Rune_E_Array.GetByKey(id)?.lv ?? 0).Index().MinBy(entry => entry.Item);
-        var best = RuneStacks.Where(stack => stack.num > 0 && !BagEqu_Util.inst.is_same_rune(piece, stack.rune_id)).Select(stack => Rune_E_Array.Require(stack.rune_id)).MaxBy(rune => rune.lv);
+        var (socket, level) = piece
+            .kongs.Select(id => Rune_E_Array.GetByKey(id)?.lv ?? 0)
+            .Index()
+            .MinBy(entry => entry.Item);
+        var best = RuneStacks
+            .Where(stack => stack.num > 0 && !BagEqu_Util.inst.is_same_rune(piece, stack.rune_id))
+            .Select(stack => Rune_E_Array.Require(stack.rune_id))
+            .MaxBy(rune => rune.lv);
         return best?.lv > level ? (socket, best.key) : null;
     }
 

@@ -24,7 +24,7 @@ public sealed partial class Player
             return;
         foreach (var (index, offer) in Task_02_E_Array.GetDatas().Index().Reverse())
             while (Held(GoodsId.CrystalOre) >= offer.value && PageOf($"/node_2_task/exchange/{index}") == 0)
-                hands.Tap($"/node_2_task/exchange/{index}/n4");
+                hands.Tap(WidgetPath.Resolve($"/node_2_task/exchange/{index}"), new Vector2(6));
     }
 
     private void ClaimAchievements()
@@ -46,7 +46,10 @@ public sealed partial class Player
 
         void Claim(string tab, string list, ConfigRow[] entries)
         {
-            var waiting = entries.Index().Where(entry => HandBook_Util.inst.get_state(entry.Item.key) == HandBook_Util.Activate).ToList();
+            var waiting = entries
+                .Index()
+                .Where(entry => HandBook_Util.inst.get_state(entry.Item.key) == HandBook_Util.Activate)
+                .ToList();
             if (waiting.Count == 0)
                 return;
             Open("/Button_04 " + tab);
@@ -59,7 +62,14 @@ public sealed partial class Player
         Claim(B_12_activity.is_can_get_1, 0, "/node_06/Button");
         Claim(B_12_activity.is_can_get_2, 1, "/node_02/Button");
         foreach (var (index, card) in Recharge_E_Util.get_by_type(PackType.LifeCard).Index())
-            Claim(() => Life_Util.inst.is_buy_life(card.key) ? !Life_Util.inst.is_get_life(card.key) : Held(GoodsId.Voucher) >= card.value, 2, $"/node_01/node_0{index + 1}/Button");
+            Claim(
+                () =>
+                    Life_Util.inst.is_buy_life(card.key)
+                        ? !Life_Util.inst.is_get_life(card.key)
+                        : Held(GoodsId.Voucher) >= card.value,
+                2,
+                $"/node_01/node_0{index + 1}/Button"
+            );
         Claim(B_12_activity.is_can_get_4, 3, "/node_04/ListView/0/Button");
         Claim(B_12_activity.is_can_get_5, 4, "/node_03/ListView/0/Button");
 
@@ -89,15 +99,19 @@ public sealed partial class Player
         }
         if (Held(GoodsId.HeroLevelItem) == 0 || BagHero_Util.inst.get_can_up_lv() is not [_, ..] growing)
             return;
-        Open($"/Button_01 /ListView_type/2 /ListView_goods/{stacks().FindIndex(stack => stack.goods_id == GoodsId.HeroLevelItem)} node_goods/Button");
-        hands.Tap($"Component_hero_lv_up/ListView/{growing.IndexOf(Ranked.First(growing.Contains))} Component_hero_lv_up/Button");
+        var pupil = Ranked.Where(growing.Contains).MaxBy(CanAffordAwakening)!;
+        Open(
+            $"/Button_01 /ListView_type/2 /ListView_goods/{stacks().FindIndex(stack => stack.goods_id == GoodsId.HeroLevelItem)} node_goods/Button"
+        );
+        hands.Tap($"Component_hero_lv_up/ListView/{growing.IndexOf(pupil)} Component_hero_lv_up/Button");
 
         bool IsUsable(BagGoods stack) =>
             stack.goods_id switch
             {
                 GoodsId.StaminaItem => stack.num > 0 && Stamina < UserSys_Util.get_power_max(),
                 GoodsId.MapPiece1 => mapPieces.All(piece => Held(piece) > 0),
-                _ => Goods_E_Array.Require(stack.goods_id) is { value: not 0 } box && stack.num >= Math.Max(box.value_01, 1),
+                _ => Goods_E_Array.Require(stack.goods_id) is { value: not 0 } box
+                    && stack.num >= Math.Max(box.value_01, 1),
             };
     }
 

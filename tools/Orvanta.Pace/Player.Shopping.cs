@@ -38,7 +38,10 @@ public sealed partial class Player
         int id = Shop_E_Array.Require(offer.shop_id).goods_id;
         double share = id switch
         {
-            _ when ItemId.IsHero(id) => Hero_E_Array.Require(id).vv >= Math.Min(Fighters.Min(hero => hero.color), KazUtil.COLOR_4_PURPLE) ? 0.8 : 0,
+            _ when ItemId.IsHero(id) => Hero_E_Array.Require(id).vv
+            >= Math.Min(Fighters.Min(hero => hero.color), KazUtil.COLOR_4_PURPLE)
+                ? 0.8
+                : 0,
             GoodsId.BronzeKey or GoodsId.SilverKey or GoodsId.GoldKey => 0.5,
             _ when ItemId.IsEquipment(id) || offer.diamond > 0 => 0,
             _ => 0.1,
@@ -58,7 +61,10 @@ public sealed partial class Player
         if (!Recharge_E_Util.get_by_type(PackType.LifeCard).TrueForAll(card => Life_Util.inst.is_buy_life(card.key)))
             return;
         var recruit = Recharge_E_Util.get_by_type(PackType.Recruit).Find(Recharge_E_Util.is_can_buy);
-        if ((recruit ?? Recharge_E_Util.get_by_type(PackType.Daily)[^1]) is var next && next.value <= Held(GoodsId.Voucher))
+        if (
+            (recruit ?? Recharge_E_Util.get_by_type(PackType.Daily)[^1]) is var next
+            && next.value <= Held(GoodsId.Voucher)
+        )
             Buy(next);
 
         void Buy(Recharge_E pack)
@@ -66,7 +72,9 @@ public sealed partial class Player
             if (!Recharge_E_Util.is_can_buy(pack) || pack.lv_limit > Level)
                 return;
             Open($"/ListView_act/recharge /Button_0{pack.type}");
-            var row = ListAt($"/ListView_0{pack.type}").Children.Cast<Component>().First(row => row.Child("text_name").Text == pack.gift_name);
+            var row = ListAt($"/ListView_0{pack.type}")
+                .Children.Cast<Component>()
+                .First(row => row.Child("text_name").Text == pack.gift_name);
             hands.Tap(row.Find("Button_02") ?? row.Child("Button"));
             hands.Confirm();
             diary.Did("pack");

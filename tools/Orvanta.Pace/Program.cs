@@ -10,7 +10,9 @@ if (numbers.Length is not (1 or 2) || numbers[0] < 1)
 int[] reportedDays = [1, 3, 7, 14, 30, 60, 90, 120, 150, numbers[0]];
 using var playthrough = new Playthrough(seed: numbers.ElementAtOrDefault(1));
 var diary = playthrough.Diary;
-Console.WriteLine("| day | level | land | map levels | recipe tier | trial floor | team's level | best quality | awakenings | VIP | novice task | gold |");
+Console.WriteLine(
+    "| day | level | land | map levels | recipe tier | trial floor | team's level | best quality | awakenings | VIP | novice task | gold |"
+);
 Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|");
 try
 {
@@ -18,7 +20,9 @@ try
     {
         var day = playthrough.PlayDay();
         if (reportedDays.Contains(day.Day))
-            Console.WriteLine($"| {day.Day} | {day.Level} | {day.Land} | {day.LevelsCleared} | {day.RecipeTier} | {day.TrialFloor} | {day.HeroLevel} | {day.HeroQuality} | {day.Awakenings} | {day.Vip} | {day.NoviceTask?.ToString() ?? "done"} | {day.Gold} |");
+            Console.WriteLine(
+                $"| {day.Day} | {day.Level} | {day.Land} | {day.LevelsCleared} | {day.RecipeTier} | {day.TrialFloor} | {day.HeroLevel} | {day.HeroQuality} | {day.Awakenings} | {day.Vip} | {day.NoviceTask?.ToString() ?? "done"} | {day.Gold} |"
+            );
     }
 }
 catch (DriveException fault)
@@ -29,12 +33,16 @@ catch (DriveException fault)
     return 1;
 }
 
-Console.WriteLine($"\nLevel {diary.LevelAfterFirstVisit} after the first visit. Visits took {diary.Visits.Average():0} s on average, {diary.Visits.Max()} s at most.");
+Console.WriteLine(
+    $"\nLevel {diary.LevelAfterFirstVisit} after the first visit. Visits took {diary.Visits.Average():0} s on average, {diary.Visits.Max()} s at most."
+);
 foreach (var kind in diary.Battles.GroupBy(battle => battle.Encounter.GetType().Name))
 {
     double[] won = [.. kind.Where(battle => battle.Won).Select(battle => battle.Seconds).Order()];
     double At(double share) => won.ElementAtOrDefault((int)(won.Length * share));
-    Console.WriteLine($"{kind.Key}: {won.Length} of {kind.Count()} battles won, in {At(0.1):0} / {At(0.5):0} / {At(0.9):0} s (tenth, median, ninetieth percentile)");
+    Console.WriteLine(
+        $"{kind.Key}: {won.Length} of {kind.Count()} battles won, in {At(0.1):0} / {At(0.5):0} / {At(0.9):0} s (tenth, median, ninetieth percentile)"
+    );
 }
 Console.WriteLine(string.Join(", ", diary.Deeds.Select(deed => $"{deed.Key} {deed.Value}")));
 return 0;

@@ -31,7 +31,7 @@ public static class NoviceTasks
             Step(205, Floor(3, 1), RunePouch, 3, "遗迹的墙上刻满了符文，抠下来就能用。"),
             Step(207, Hire(3), Crate(2), 2, "工艺管快慢，精通管品质，技巧管孔数，按需挑人。"),
             Step(209, Upgrade(6), Gold, 15_000, "强化偶尔会失手，多敲几锤总会成的。"),
-            Step(211, Level(20), Voucher, 12, "公会的名册上，你已经不算新人啦。"),
+            Step(211, Level(20), HeroLevelItem, 1, "公会的名册上，你已经不算新人啦。"),
             Step(213, Floor(1, 3), IronKey, 3, "教官说前两层只是热身。"),
             Step(215, Benches(4), Diamond, 80, "订单排到了门外，再添一座制作台吧。"),
             Step(217, Floor(4, 1), RefinedIron, 100, "武库每8小时换一件藏品，运气好还能带回图纸。"),

@@ -1,0 +1,29 @@
+using Orvanta.Pace;
+
+namespace Orvanta.Game.Tests;
+
+public sealed class PaceTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_sensible_player_keeps_the_pace_for_the_first_three_days(int seed)
+    {
+        using var playthrough = new Playthrough(seed);
+        var diary = playthrough.Diary;
+
+        var first = playthrough.PlayDay();
+        Assert.InRange(diary.LevelAfterFirstVisit, 4, 7);
+        Assert.InRange(first.Level, 8, 12);
+        Assert.True(diary.Count("expedition") >= 2, "A team is out after the first visit and after the second.");
+
+        playthrough.PlayDay();
+        var third = playthrough.PlayDay();
+        Assert.InRange(third.Level, 13, 20);
+        Assert.InRange(third.Land, 4, 7);
+        Assert.All(
+            diary.Battles.Where(battle => battle is { Won: true, Encounter: Map_E or Fuben_E }),
+            battle => Assert.InRange(battle.Seconds, 10, 120)
+        );
+    }
+}
