@@ -39,7 +39,7 @@ internal sealed unsafe class WindowInput(Runtime runtime, Stage stage, NativeWin
                 stage.Pointer.Press(ToRoot(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                stage.Pointer.Release(ToRoot(e.button.x, e.button.y));
+                stage.Pointer.Release(ToRoot(e.button.x, e.button.y), e.button.clicks);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 stage.Pointer.Wheel(ToRoot(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.x - e.wheel.y);

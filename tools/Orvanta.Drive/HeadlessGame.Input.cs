@@ -31,11 +31,11 @@ public sealed partial class HeadlessGame
 
     public void Click(Vector2 point) => Drag(point, point);
 
-    public void Drag(Vector2 from, Vector2 to) =>
+    public void Drag(Vector2 from, Vector2 to, int clicks = 1) =>
         Input(() =>
         {
             Stage.Pointer.Press(from);
-            Stage.Pointer.Release(to);
+            Stage.Pointer.Release(to, clicks);
             Stage.Pointer.Leave();
         });
 

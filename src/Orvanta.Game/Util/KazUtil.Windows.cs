@@ -67,7 +67,7 @@ public static partial class KazUtil
         window.HideOnClick("Button_close", "Button_02");
         window
             .Content.Child("Button_01")
-            .Click.Set(() =>
+            .Click.SetSingle(() =>
             {
                 accept?.Invoke();
                 window.Hide();

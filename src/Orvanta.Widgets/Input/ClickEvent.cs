@@ -26,6 +26,9 @@ public sealed class ClickEvent
     /// <summary>In a list's item click: the item's index among all items, shown or not.</summary>
     public int Index { get; internal set; } = -1;
 
+    /// <summary>Whether it is the second half of a double click.</summary>
+    public bool IsSecond { get; internal init; }
+
     /// <summary>Keeps the click from the widgets further up.</summary>
     public void Stop() => stopped = true;
 

@@ -11,6 +11,14 @@ public sealed class ClickHandlers
 
     public void Set(Action handler) => Set(_ => handler());
 
+    /// <summary>For what buys or claims: a double click counts as one, whatever its first half has put in this place.</summary>
+    public void SetSingle(Action handler) =>
+        Set(click =>
+        {
+            if (!click.IsSecond)
+                handler();
+        });
+
     public void Add(Action<ClickEvent> handler) => handlers += handler;
 
     public void Add(Action handler) => Add(_ => handler());

@@ -39,7 +39,8 @@ public sealed class Pointer
         LightButton();
     }
 
-    public void Release(Vector2 position)
+    /// <param name="clicks">The host's count of quick clicks in this place, with this one.</param>
+    public void Release(Vector2 position, int clicks = 1)
     {
         Move(position);
         var (from, scroller) = (pressed, dragged);
@@ -47,7 +48,7 @@ public sealed class Pointer
         if (scroller != null)
             scroller.EndDrag();
         else if (from is { IsOnStage: true })
-            Click(from, position);
+            Click(from, position, clicks);
         LightButton();
     }
 
@@ -81,13 +82,13 @@ public sealed class Pointer
         widget as Button ?? (widget == null ? null : ButtonAround(widget.Parent));
 
     /// <summary>The click goes to what lay under both the press and the release.</summary>
-    private void Click(Widget from, Vector2 position)
+    private void Click(Widget from, Vector2 position, int clicks)
     {
         var target = root.WidgetAt(position);
         while (target != null && !from.IsWithin(target))
             target = target.Parent;
         if (target != null)
-            new ClickEvent(target, position).Bubble();
+            new ClickEvent(target, position) { IsSecond = clicks == 2 }.Bubble();
     }
 
     private void LightButton()

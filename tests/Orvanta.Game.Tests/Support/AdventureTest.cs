@@ -27,12 +27,6 @@ public abstract class AdventureTest : ForgeTest
             Heroes.add(Heroes.GetDatas()[0].hero_id);
     }
 
-    protected static void ReachVip(int level)
-    {
-        while (Vip_lv_E_Util.get_vip_lv() < level)
-            Wallet.AddPrestige(100);
-    }
-
     protected void OpenMap()
     {
         Revisit();

@@ -32,6 +32,9 @@ public abstract class ForgeTest : GameTest
             Wallet.AddLevel();
     }
 
+    protected static void ReachVip(int level) =>
+        Wallet.AddPrestige(Vip_lv_E_Util.get_by_lv(level)!.prestige - Wallet.GetPrestige());
+
     protected static void OwnBenches(int count)
     {
         while (Building_up_E_Util.get_tai_num() < count)

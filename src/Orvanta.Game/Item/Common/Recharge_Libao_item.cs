@@ -49,10 +49,7 @@ public sealed class Recharge_Libao_item : Label
     }
 
     /// <summary>Makes a tap open the goods' details.</summary>
-    public void add_click(BagGoods bg)
-    {
-        Click.Set(() => Component_goods_show.Show(bg, usable: false));
-    }
+    public void add_click(BagGoods bg) => Click.Set(() => Component_goods_show.Show(bg, usable: false));
 
     private void ShowHero(int key, int count)
     {

@@ -57,7 +57,7 @@ public sealed class New_task_Frame : XX_Component
         Child("node_di/Button_close").Click.Set(Dispose);
         Child("pic_di").Click.Set(Dispose);
         Child("Button_01").Click.Set(() => set_target_scene(_item));
-        Child("Button_02").Click.Set(Claim);
+        Child("Button_02").Click.SetSingle(Claim);
         if (New_tk_E_Util.get_task_now() is { } task)
             set_item(task);
     }

@@ -29,7 +29,7 @@ public sealed class Component_golden : XX_Component
         _list = Child<ListView>("ListView");
         _list.SetVirtual();
         _list.ItemRenderer = (index, line) => RenderLine(line.As<Component>(), index);
-        Child("Button").Click.Set(Exchange);
+        Child("Button").Click.SetSingle(Exchange);
         ShowOffer();
     }
 

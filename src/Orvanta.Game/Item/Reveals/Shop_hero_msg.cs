@@ -33,6 +33,11 @@ public sealed class Shop_hero_msg : XX_Component
     protected override void OnConstructed()
     {
         base.OnConstructed();
+        onConstruct();
+    }
+
+    private void onConstruct()
+    {
         Child("Button").Click.Set(Close);
         Child("pic_di").Click.Set(Close);
     }

@@ -59,7 +59,7 @@ public sealed partial class B_12_activity
         else
             card.Child<Button>("Button").SetPage(PaidPage);
         card.Child("Button")
-            .Click.Set(() =>
+            .Click.SetSingle(() =>
             {
                 if (!Cards.is_buy_life(r.key))
                     GamePayment.Pay(r.name, buy_life_card);
@@ -90,13 +90,13 @@ public sealed partial class B_12_activity
                 row.Child<TextField>("title").SetVar("lv", tier.lv_limit);
                 row.Child<TextField>("text_02").SetVar("bas_diamond", tier.bas_dia);
                 row.Child<TextField>("text_03").SetVar("add_diamond", tier.lv_dia);
-                row.Child("Button").Click.Set(() => ClaimFund(tier));
+                row.Child("Button").Click.SetSingle(() => ClaimFund(tier));
             }
         );
         Node(5).SetPage(Funds.is_buy_fund());
         Node(5)
             .Child("Button")
-            .Click.Set(() =>
+            .Click.SetSingle(() =>
             {
                 if (!Funds.is_buy_fund())
                     GamePayment.Pay(fund.name, buy_fund);

@@ -42,7 +42,7 @@ public sealed partial class B_12_activity
     {
         ShowGoods(row, dropId);
         row.Child("Button")
-            .Click.Set(() =>
+            .Click.SetSingle(() =>
             {
                 if (claim(dropId))
                     Announce(dropId, toast);

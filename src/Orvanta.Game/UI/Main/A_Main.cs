@@ -66,7 +66,7 @@ public sealed partial class A_Main : BaseScene
 
         banner.Text = task.task;
         banner.SetPage(done);
-        banner.Click.Set(() => TapTask(task, done));
+        banner.Click.SetSingle(() => TapTask(task, done));
     }
 
     private void TapTask(New_tk_E task, bool done)

@@ -72,7 +72,7 @@ public sealed partial class Npc_Frame : BaseScene
         SetUpPicker();
         view.Child("Button_cancel").Click.Set(GiveUp);
         view.Child("Button_confirm").Click.Set(Confirm);
-        view.Child("Button_refresh").Click.Set(BuyAnotherOrder);
+        view.Child("Button_refresh").Click.SetSingle(BuyAnotherOrder);
         KazUtil.show_help_2(view.Child("node_help"), OrdersHelp);
     }
 
@@ -85,13 +85,7 @@ public sealed partial class Npc_Frame : BaseScene
         card.Icon = ArtUrl.Of(_drawing.equ_icon);
         card.Text = _drawing.equ_name;
         Stars.FillRecipe(card.Child<ListView>("ListView"), owned?.star ?? 0, _drawing.vv_lv);
-        card.Click.Set(ShowSkill);
-    }
-
-    private void ShowSkill()
-    {
-        if (Skill_E_Util.get(Equipment_E_Array.Require(_drawing.equ_id).skill_id, 1) is { } skill)
-            Label_03_skill_msg.Show(skill);
+        card.Click.Set(() => HeroTips.ShowEquipmentSkill(Equipment_E_Array.Require(_drawing.equ_id), 1));
     }
 
     private void GiveUp()

@@ -81,8 +81,8 @@ public sealed class B_08_pub : BaseScene
         row.Child("text_01").Text = "工艺：" + level * w.tech_growth;
         row.Child("text_02").Text = "精通：" + level * w.mas_growth;
         row.Child("text_03").Text = "技巧：" + level * w.skill_growth;
-        row.Child("Button_01").Click.Set(() => Hire(w));
-        row.Child("Button_02").Click.Set(() => Dismiss(w));
+        row.Child("Button_01").Click.SetSingle(() => Hire(w));
+        row.Child("Button_02").Click.SetSingle(() => Dismiss(w));
     }
 
     private void Hire(Worker_E worker)

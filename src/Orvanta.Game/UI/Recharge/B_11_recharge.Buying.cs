@@ -14,11 +14,8 @@ public sealed partial class B_11_recharge
     /// <summary>Grants a pack's goods, diamonds, and worker or hero.</summary>
     public static void get_item(Recharge_E item)
     {
-        if (item.key == Recharge_E_Util.StaminaPack)
-            return;
-        BagGoods_Util.inst.AddRewardList(item.drop_id);
-        Money_Util.inst.AddDiamond(item.get_diamond);
-        Recharge_E_Util.GrantRecruit(item);
+        if (item.key != Recharge_E_Util.StaminaPack)
+            Recharge_E_Util.Grant(item);
     }
 
     private void add_buy_event(int r_id, Widget? btn)

@@ -110,10 +110,8 @@ public sealed partial class B_11_recharge
     {
         var row = Ui.Create<Component>(Package + "Component_hero");
         row.Child("Button_skill_01").Icon = ArtUrl.Of(hero.talent_skill_icon);
-        row.Child("Button_skill_01")
-            .Click.Set(() => Label_01_skill_msg.Show(Skill_E_Util.get(hero.talent_skill_id, 1)!, 1));
-        row.Child("Button_skill_02")
-            .Click.Set(() => Label_02_skill_msg.Show(Skill_star_02_E_Util.get(hero.star_skill_id, 1)!, 0));
+        row.Child("Button_skill_01").Click.Set(() => HeroTips.ShowTalent(hero, 1));
+        row.Child("Button_skill_02").Click.Set(() => HeroTips.ShowStarSkill(hero, 0));
         row.Child("icon").Icon = ArtUrl.Of(hero.big_icon);
         row.Child<TextField>("text_tip").SetVar("hero_name", hero.name);
         return row;

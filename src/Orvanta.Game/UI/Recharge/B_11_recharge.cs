@@ -68,7 +68,7 @@ public sealed partial class B_11_recharge : BaseScene
         row.Child<TextField>("text_limit").SetVar("num", Sys_Util.inst.GetAdCount()).SetVar("Mnum", ads);
         ShowContents(row, dropId);
         row.SetPage(WelfareState(ads));
-        row.Child("Button_01").Click.Set(() => ClaimWelfare(ads, dropId));
+        row.Child("Button_01").Click.SetSingle(() => ClaimWelfare(ads, dropId));
         return row;
     }
 

@@ -49,19 +49,18 @@ public sealed partial class B_15_research
 
     private void WireDetail()
     {
-        _node_msg.Child("Button_01").Click.Set(DrawAgain);
-        _node_msg.Child("Button_02").Click.Set(Raise);
-        _node_msg.Child("Button_03").Click.Set(OpenNext);
+        _node_msg.Child("Button_01").Click.SetSingle(DrawAgain);
+        _node_msg.Child("Button_02").Click.SetSingle(Raise);
+        _node_msg.Child("Button_03").Click.SetSingle(OpenNext);
         _node_msg.Child("lock").Click.Set(ToggleLock);
     }
 
-    /// <summary>Positions open in order, whichever was chosen; the panel then shows the one that opened.</summary>
+    /// <summary>Positions open in order, whichever was chosen.</summary>
     private void OpenNext()
     {
         if (!Money_Util.inst.ReduceDiamond(OpenPrice))
             return;
         Pages.open_pos(_page);
-        _pos = OpenCount;
         show_list();
     }
 

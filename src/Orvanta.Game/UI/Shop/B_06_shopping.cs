@@ -27,7 +27,7 @@ public sealed class B_06_shopping : BaseScene
         _time_text = GetView().Child<TextField>("text_next_time");
         refresh();
         RefreshButton.Child("node_res").Text = $"{Shopping_Util.Refresh_Price}";
-        RefreshButton.Click.Set(Restock);
+        RefreshButton.Click.SetSingle(Restock);
         RestartCountdown();
         KazUtil.show_help_2(GetView().Child("node_help"), HelpText);
     }

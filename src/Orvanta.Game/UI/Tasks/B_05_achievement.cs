@@ -80,7 +80,7 @@ public sealed class B_05_achievement : BaseScene
         row.SetPage((int)StateOf(tier));
         row.Child<ListView>("ListView_star").ItemCount = tier.lv;
         row.Child("text_num").Text = "x" + tier.diamond_num;
-        row.Child("Button").Click.Set(() => Claim(tier));
+        row.Child("Button").Click.SetSingle(() => Claim(tier));
     }
 
     private void Claim(Achievement_E tier)

@@ -46,7 +46,7 @@ public sealed partial class B_16_act
         row.Child<TextField>("n6").SetVar("num1", used).SetVar("max", offer.num_01);
         row.SetPage(used >= offer.num_01);
         if (used < offer.num_01)
-            row.Click.Set(() => Exchange(offer));
+            row.Click.SetSingle(() => Exchange(offer));
         else
             row.Click.Clear();
     }

@@ -54,7 +54,8 @@ public sealed partial class B_16_act : BaseScene
         {
             var row = _list.AddItem<Button>("ui://B_16_act/Button_daily");
             row.SetPage((int)state);
-            row.Child("Button").Click.Set(state == State.Unfinished ? () => set_target_scene(task) : () => Claim(task));
+            row.Child("Button")
+                .Click.SetSingle(state == State.Unfinished ? () => set_target_scene(task) : () => Claim(task));
             set_info(task, row);
         }
     }

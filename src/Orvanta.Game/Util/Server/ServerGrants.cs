@@ -58,9 +58,7 @@ internal static class ServerGrants
 
     private static void PayPack(Recharge_E pack)
     {
-        BagGoods_Util.inst.AddRewardList(pack.drop_id);
-        Money_Util.inst.AddDiamond(pack.get_diamond);
-        Recharge_E_Util.GrantRecruit(pack);
+        Recharge_E_Util.Grant(pack);
         Recharge_E_Util.buy(pack);
     }
 }

@@ -71,8 +71,9 @@ public sealed class ActivityTests : MarketTest
     {
         const string Tier = "/node_05/ListView/0/Button";
         var reached = Up_fund_E_Array.FindAll(tier => tier.lv_limit <= 20);
-        BagGoods_Util.inst.add(GoodsId.Voucher, 1000);
         Open(5);
+        AssertRefused("代金卷不足", "/node_05/Button");
+        BagGoods_Util.inst.add(GoodsId.Voucher, 1000);
         AssertRefused("购买后即可领取", Tier);
         DoubleClick("/node_05/Button");
         foreach (var _ in reached)

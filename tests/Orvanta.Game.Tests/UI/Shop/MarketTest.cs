@@ -19,9 +19,6 @@ public abstract class MarketTest : ForgeTest
     protected static void Hold(int gold, int diamonds) =>
         (Wallet.GetOne().gold, Wallet.GetOne().diamond) = (gold, diamonds);
 
-    protected static void ReachVip(int level) =>
-        Wallet.AddPrestige(Vip_lv_E_Util.get_by_lv(level)!.prestige - Wallet.GetPrestige());
-
     /// <summary>Goes to the main screen and taps one of its buttons.</summary>
     protected void Enter(string button)
     {
@@ -41,8 +38,8 @@ public abstract class MarketTest : ForgeTest
 
     protected void DoubleClick(string path)
     {
-        var widget = Get(path);
-        Game.Tap(widget);
-        Game.Click(Game.Stage.Pointer.Position);
+        Tap(path);
+        var place = Game.Stage.Pointer.Position;
+        Game.Drag(place, place, clicks: 2);
     }
 }

@@ -9,6 +9,9 @@ public sealed class PubTests : MarketTest
     {
         var worker = Worker_E_Util.GetDatas()[0];
         int alone = MakingSeconds();
+        Hold(gold: worker.gold - 1, diamonds: 0);
+        AssertRefused("[金币] 不足", "/ListView/0/Button_01");
+        Hold(gold: 1_000_000, diamonds: 0);
         DoubleClick("/ListView/0/Button_01");
         Assert.Equal(
             (1_000_000 - worker.gold, $"总工艺：{20 * worker.tech_growth}"),
@@ -31,10 +34,18 @@ public sealed class PubTests : MarketTest
         Building_up_E_Util.get_next_worker()!.limit_value = 21;
         AssertRefused("需要达到21级才能解锁", "/Button_up");
         ReachLevel(21);
+        var next = Building_up_E_Util.get_next_worker()!;
+        (next.money_type, next.money_value) = (MoneyType.Diamond, Wallet.GetDiamond() + 1);
+        AssertRefused("[钻石] 不足", "/Button_up", ConfirmUnlock);
+        Wallet.AddDiamond(1);
         Tap("/Button_up");
         Tap(ConfirmUnlock);
         Tap($"/ListView/{places}/Button_01");
         Assert.Equal($"工匠数量：{places + 1}/{places + 1}", TextOf("/text_worker_num"));
+
+        while (Building_up_E_Util.get_next_worker() is not null)
+            Building_up_E_Util.update_worker_level();
+        AssertRefused("已升到最大等级", "/Button_up");
     }
 
     private static int MakingSeconds() => Benches.get_make_time(0, RecipeId);

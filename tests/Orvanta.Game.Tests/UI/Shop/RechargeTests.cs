@@ -4,6 +4,8 @@ public sealed class RechargeTests : MarketTest
 {
     private const string Store = "ListView_act/recharge";
     private const string Stamina = "/ListView_01/0/Button";
+    private const string GoldCard = "/ListView_01/1/Button";
+    private const string BuyGold = "window/1/Button";
 
     public RechargeTests() => Enter(Store);
 
@@ -26,6 +28,9 @@ public sealed class RechargeTests : MarketTest
         Assert.Equal(219, Wallet.GetPower());
 
         Wallet.GetOne().power = 0;
+        Hold(0, 99);
+        AssertRefused("[钻石] 不足", Stamina, Confirm);
+        Hold(0, 100);
         Recharge_E_Array.Require(Recharge_E_Util.StaminaPack).item_value = 0;
         AssertRefused("数据错误", Stamina, Confirm);
     }
@@ -62,11 +67,25 @@ public sealed class RechargeTests : MarketTest
         int prestige = Wallet.GetPrestige();
         Enter(Store);
         Tap("/Button_02");
+        Hold(0, pack.value - 1);
+        AssertRefused("[钻石] 不足", "/ListView_02/0/Button_02", Confirm);
+        Hold(0, 10_000);
         Tap("/ListView_02/0/Button_02");
         Tap(Confirm);
         Assert.Equal((10_000 - pack.value, prestige), (Wallet.GetDiamond(), Wallet.GetPrestige()));
         Skip(Day);
         Assert.False(B_11_recharge.is_can_buy_vip_gift());
+    }
+
+    [Fact]
+    public void A_pack_that_sold_out_while_the_question_stood_is_refused()
+    {
+        var pack = Recharge_E_Util.get_by_type(PackType.Daily)[2];
+        pack.daily_limit = 1;
+        BagGoods_Util.inst.add(GoodsId.Voucher, pack.value);
+        Tap("/ListView_01/2/Button_02");
+        Recharge_Util.inst.AddCount(pack.key);
+        AssertRefused("已达购买次数上限", Confirm);
     }
 
     [Fact]
@@ -119,11 +138,10 @@ public sealed class RechargeTests : MarketTest
     public void The_gold_exchange_pays_the_drawn_multiples_up_to_the_days_limit()
     {
         Recharge_E_Array.Require(Recharge_E_Util.GoldExchangePack).daily_limit = 3;
-        Tap("/ListView_01/1/Button");
-        var button = Get<Window>("window").Content.Child("Button");
+        Tap(GoldCard);
         Random.Script(40, 41, 233);
-        for (int i = 0; i < 4; i++)
-            Game.Tap(button);
+        for (int i = 0; i < 3; i++)
+            DoubleClick(BuyGold);
         var rows = Golden_E_Array.GetDatas()[..3];
         Assert.Equal(
             (
@@ -132,12 +150,30 @@ public sealed class RechargeTests : MarketTest
             ),
             Purse
         );
-        Assert.Equal("点金次数达到今日上限", Toasts[^1]);
+        AssertRefused("点金次数达到今日上限", BuyGold);
         Tap("node_di/Button_close");
-        Assert.Contains(
-            Get<ListView>("/ListView_01").Children,
-            card => card.As<Component>().Find("text_num")?.Text == "今日 3/3"
-        );
+        Assert.Equal("今日 3/3", TextOf("/ListView_01/1/text_num"));
+
+        ReachVip(12);
+        Tap(GoldCard);
+        Tap(BuyGold);
+        Assert.Equal(4, Component_golden.get_golden_count());
+    }
+
+    [Fact]
+    public void The_gold_exchange_needs_its_diamonds_and_ends_with_its_last_price()
+    {
+        Hold(0, 0);
+        Golden_E_Array.Require(1).diamond = 1;
+        Tap(GoldCard);
+        AssertRefused("[钻石] 不足", BuyGold);
+        Assert.Equal(0, Component_golden.get_golden_count());
+
+        while (Component_golden.NextOffer is not null)
+            Sys_Util.inst.AddGoldenCount();
+        AssertRefused("点金次数已达到上限", BuyGold);
+        Tap("node_di/Button_close");
+        Assert.Equal(("次数已满", false), (TextOf(GoldCard), Get(GoldCard).Enabled));
     }
 
     [Fact]

@@ -15,7 +15,6 @@ public sealed class ResearchScreenTests : MarketTest
         Assert.Equal((2, 9900), (Research_Util.inst.get_open_count(1), Wallet.GetDiamond()));
 
         Hold(0, 199);
-        Tap("/node_01/ListView/4");
         AssertRefused("[钻石] 不足", "/node_msg/Button_03");
     }
 
@@ -25,8 +24,10 @@ public sealed class ResearchScreenTests : MarketTest
         Tap("/node_msg/lock");
         AssertRefused("被锁定无法刷新", "/node_msg/Button_01");
         Tap("/node_msg/lock");
-        Tap("/node_msg/Button_01");
+        DoubleClick("/node_msg/Button_01");
         Assert.Equal(9990, Wallet.GetDiamond());
+        Hold(0, 9);
+        AssertRefused("[钻石] 不足", "/node_msg/Button_01");
     }
 
     [Fact]
@@ -50,6 +51,10 @@ public sealed class ResearchScreenTests : MarketTest
         int vip = Vip_lv_E_Util.get_by_value(VipBenefit.ResearchPages, 2)!.lv;
         int kind = Research_Util.inst.get(1, 1)!.research_key;
         AssertRefused($"声望等级达到{vip}级解锁", "/ListView/1");
+        Vip_lv_E_Array
+            .FindAll(row => row is { type: VipBenefit.ResearchPages, value: 5 })
+            .ForEach(row => row.value = 4);
+        AssertRefused("声望等级不足", "/ListView/4");
         ReachVip(vip);
         Enter(Research);
         Tap("/ListView/1");

@@ -59,7 +59,7 @@ public sealed class ShopScreenTests : MarketTest
         var paid = new List<int>();
         for (int i = 0; i < 5; i++)
         {
-            Tap("/Button");
+            DoubleClick("/Button");
             paid.Add(10_000 - Wallet.GetDiamond());
         }
         Assert.Equal([0, 0, 0, 20, 40], paid);
@@ -78,8 +78,28 @@ public sealed class ShopScreenTests : MarketTest
 
         string slot = $"/ListView/{Building_up_E_Util.get_shop_open()}";
         Enter(Shop);
+        Hold(gold: 499, diamonds: 0);
+        AssertRefused("[金币] 不足", slot, ConfirmUnlock);
+        Hold(gold: 500, diamonds: 0);
         Tap(slot);
         Tap(ConfirmUnlock);
-        Assert.Equal((0, 999_500), (PageOf(slot), Wallet.GetGold()));
+        Assert.Equal((0, 0), (PageOf(slot), Wallet.GetGold()));
+    }
+
+    [Fact]
+    public void A_refresh_that_cannot_be_paid_keeps_the_stock_and_is_free_once_the_countdown_ends()
+    {
+        Hold(gold: 0, diamonds: 19);
+        Enter(Shop);
+        Array.ForEach(["/Button", "/Button", "/Button"], Tap);
+        var offer = Offer;
+        AssertRefused("[钻石] 不足", "/Button");
+        Assert.Same(offer, Offer);
+
+        Skip(Shopping_Util.inst.get_free_next_time() - 3);
+        Enter(Shop);
+        Assert.Equal(1, PageOf("/Button"));
+        Wait(5);
+        Assert.Equal((0, "免费刷新 1/3"), (PageOf("/Button"), TextOf("/Button/title")));
     }
 }

@@ -15,7 +15,7 @@ public sealed class TaskScreenTests : MarketTest
         foreach (var tier in tiers)
         {
             Assert.Equal(tier.des, TextOf("/ListView/0/text_des"));
-            Tap("/ListView/0/Button");
+            DoubleClick("/ListView/0/Button");
         }
         Assert.Equal(10_000 + tiers.Sum(tier => tier.diamond_num), Wallet.GetDiamond());
         AssertRefused("不可领取", "/ListView/0/Button");
@@ -29,8 +29,8 @@ public sealed class TaskScreenTests : MarketTest
         var checkIn = Daily_task_E_Array.Require(DailyTask.CheckIn);
         (checkIn.id, checkIn.num) = (GoodsId.RefinedIron, 4);
         Enter(Tasks);
-        Tap(FirstTask + "/Button");
-        Assert.Equal((4, false), (Held(GoodsId.RefinedIron), B_16_act.is_red()));
+        DoubleClick(FirstTask + "/Button");
+        Assert.Equal((4, false, nameof(B_16_act)), (Held(GoodsId.RefinedIron), B_16_act.is_red(), Screen));
 
         for (int i = 0; i < Daily_task_E_Array.Require(DailyTask.MakeEquipment).value; i++)
             BagDaily_Util.inst.add(DailyTask.MakeEquipment);
@@ -55,6 +55,15 @@ public sealed class TaskScreenTests : MarketTest
         Enter(Tasks);
         Tap($"/node_1_daily/ListView/{task - 1}/Button");
         Assert.Equal(screen, Screen);
+    }
+
+    [Fact]
+    public void A_task_does_not_lead_to_a_place_that_is_still_closed()
+    {
+        New_grove_Array.Find(step => step.id == Feature.Shop)!.value = 21;
+        Enter(Tasks);
+        AssertRefused("等级不足", $"/node_1_daily/ListView/{DailyTask.RefreshShop - 1}/Button");
+        Assert.Equal(nameof(B_16_act), Screen);
     }
 
     [Fact]
@@ -84,8 +93,27 @@ public sealed class TaskScreenTests : MarketTest
         Assert.Equal(35, Held(GoodsId.CrystalOre));
 
         Enter(Tasks);
-        for (int i = 0; i < 3; i++)
-            Tap(Row);
+        DoubleClick(Row);
+        Assert.Equal(25, Held(GoodsId.CrystalOre));
+        Tap(Row);
+        Tap(Row);
         Assert.Equal((15, 6, 1), (Held(GoodsId.CrystalOre), Held(GoodsId.RefinedIron), PageOf(Row)));
+    }
+
+    [Theory]
+    [InlineData(10, 0, "兑换次数不足")]
+    [InlineData(0, 2, "兑换数据错误")]
+    public void An_offer_that_the_save_refuses_takes_no_ore_and_gives_nothing(int price, int limit, string toast)
+    {
+        var offer = Task_02_E_Array.GetDatas()[0];
+        (offer.id, offer.num_01) = (GoodsId.RefinedIron, 2);
+        Sys_Util.inst.SetWeekAct(WeeklyEvent.Expeditions);
+        Task_02_Exchange_Util.inst.add(offer.key);
+        BagGoods_Util.inst.add(GoodsId.CrystalOre, 10);
+        Enter(Tasks);
+        (offer.value, offer.num_01) = (price, limit);
+
+        AssertRefused(toast, "/node_2_task/exchange/0");
+        Assert.Equal((10, 0), (Held(GoodsId.CrystalOre), Held(GoodsId.RefinedIron)));
     }
 }

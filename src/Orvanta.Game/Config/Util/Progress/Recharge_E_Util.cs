@@ -80,9 +80,11 @@ public static class Recharge_E_Util
         return true;
     }
 
-    /// <summary>Adds a pack's hero to the roster, or announces its worker, whom the pub then offers.</summary>
-    public static void GrantRecruit(Recharge_E pack)
+    /// <summary>Grants a pack's goods, diamonds and hero. Its worker is only announced; the pub then offers them.</summary>
+    public static void Grant(Recharge_E pack)
     {
+        BagGoods_Util.inst.AddRewardList(pack.drop_id);
+        Money_Util.inst.AddDiamond(pack.get_diamond);
         if (ItemId.IsWorker(pack.item_value))
             Worker_E_Util.play_new_worker(Worker_E_Array.GetByKey(pack.item_value));
         else if (pack.item_value != 0)
