@@ -4,19 +4,21 @@ namespace Orvanta.Drive;
 public sealed record TourStop(string Name, string Way, bool NeedsGm = false)
 {
     /// <summary>Goes there. A new player cannot go everywhere.</summary>
+    /// <param name="perform">Carries out each change of the picture, for a caller that wants to time it.</param>
     /// <exception cref="DriveException">A step of the way is not there, or not open.</exception>
-    public void Visit(HeadlessGame game)
+    public void Visit(HeadlessGame game, Action<Action>? perform = null)
     {
-        GameScene.LoadScene<A_Main>();
+        perform ??= change => change();
+        perform(() => GameScene.LoadScene<A_Main>());
         foreach (string step in Way.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             game.Wait(0.5);
             if (double.TryParse(step, out double seconds))
                 game.Wait(seconds);
             else if (step.EndsWith('^'))
-                game.Tap(WidgetPath.Resolve(step[..^1]), new Vector2(20));
+                perform(() => game.Tap(WidgetPath.Resolve(step[..^1]), new Vector2(20)));
             else
-                game.Tap(WidgetPath.Resolve(step));
+                perform(() => game.Tap(WidgetPath.Resolve(step)));
         }
         game.Wait(1);
     }
