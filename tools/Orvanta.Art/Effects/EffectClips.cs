@@ -41,7 +41,6 @@ public sealed class EffectClips : IPictureSource
         new(Screens, "fx_sparkle", Flourishes.Sparkle, 16, FramesPerSecond: 12),
         new(Screens, "fx_smoke", Flourishes.Smoke, 14),
         new(Screens, "fx_sparks", Flourishes.Sparks, 12),
-        new(Screens, "fx_portal", Flourishes.Portal, 16, FramesPerSecond: 16),
     ];
 
     public IEnumerable<Picture> Read(Workspace workspace) =>

@@ -36,23 +36,4 @@ internal static class Flourishes
     public static string Sparks(double time) =>
         During(time, 0, 0.5, t => At(0, 10, 0.7, Glow(Hue.Fire, Pop(t)) + At(0, 0, Pop(t), Burst(Hue.Steel))))
         + Fountain(time, 12, 0.3, 10, Needle(Hue.Gold));
-
-    public static string Portal(double time) =>
-        Glow(Hue.Dark, 1)
-        + Disc(0, 0, 68, Hue.Dark.Edge)
-        + At(0, 0, 0.75, Glow(Hue.Dark, 1))
-        + Swirl(time * 72, 5, 0.8)
-        + Swirl(time * 120, 3, 0.42)
-        + At(0, 0, 0.26 + 0.06 * Wave(time), Glint(Hue.Dark with { Body = Hue.Dark.Core, Core = "#ffffff" }))
-        + Many(
-            6,
-            i =>
-            {
-                var age = (time + Scatter(i)) % 1;
-                return Turned(60 * i + 80 * age, At(0, -92 + 60 * age, 0.14 * Pop(age), Glint(Hue.Ice)));
-            }
-        );
-
-    private static string Swirl(double turn, int arms, double size) =>
-        At(0, 0, size, Many(arms, i => Turned(360.0 * i / arms, At(52, 0, 0.9, Crescent(Hue.Dark), -24))), turn);
 }
