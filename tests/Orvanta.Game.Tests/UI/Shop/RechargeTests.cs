@@ -140,8 +140,10 @@ public sealed class RechargeTests : MarketTest
         Recharge_E_Array.Require(Recharge_E_Util.GoldExchangePack).daily_limit = 3;
         Tap(GoldCard);
         Random.Script(40, 41, 233);
-        for (int i = 0; i < 3; i++)
-            DoubleClick(BuyGold);
+        DoubleClick(BuyGold);
+        Assert.Equal(1, Component_golden.get_golden_count());
+        Tap(BuyGold);
+        Tap(BuyGold);
         var rows = Golden_E_Array.GetDatas()[..3];
         Assert.Equal(
             (
