@@ -187,10 +187,14 @@ public sealed class BattleFlowTests : GameTest
             (battle.GetView().Child("node_num/text").Text, battle.get_hero_list()[0].get_kill_num())
         );
 
-        // Closing the pause overlay must not start the end handling again.
+        // Neither closing the pause overlay nor an animation that ends late may start the end handling again.
         Tap("/ListView/2");
         Wait(0.5);
         Tap("Component_start");
+        WaitUntil(() => Get("/node_show").Visible);
+        battle.set_sp_stop(false);
+        Wait(2);
+        Assert.False(Get("/node_show").Visible);
         Wait(10);
 
         Assert.True(Assert.Single(battle.get_monster_list()).is_boss());
