@@ -94,6 +94,21 @@ public sealed class GameServerTests : GameTest
     }
 
     [Fact]
+    public void The_stamina_check_waits_for_the_time()
+    {
+        Boot();
+        int stamp = Money_Util.inst.GetPowerTime();
+        server.Answers["getSysTime"] = server.Answers["time"] = LoopbackServer.Broken;
+        Launch();
+        WaitUntil(() => DataService.IsOpen);
+        Errors.Clear();
+
+        Wait(31);
+
+        Assert.Equal(stamp, Money_Util.inst.GetPowerTime());
+    }
+
+    [Fact]
     public void A_silent_server_holds_up_no_frame_and_times_out()
     {
         Boot();

@@ -19,6 +19,16 @@ public sealed class GameSceneTests : GameTest
     }
 
     [Fact]
+    public void The_stamina_check_leaves_a_dropped_save_alone()
+    {
+        KazUtil.DropTableAll();
+        GameScene.LoadScene<LoadingUI>();
+        GameScene.inst.update_power();
+        WaitUntil(() => Screen == nameof(A_Main));
+        Assert.Equal("120/120", TextOf("/ListView_res/0/text_value"));
+    }
+
+    [Fact]
     public void The_first_delay_to_expire_runs_the_latest_callback_once()
     {
         var calls = new List<string>();
