@@ -12,7 +12,6 @@ public sealed partial class B_10_equ_up
 
     private void WireSockets()
     {
-        RuneList.SetVirtual();
         RuneList.ItemClick.Set(click => FitRune(click.Item.As<BagRuneItem>().get_item().rune_id));
         SocketList.ItemClick.Set(click => OnSocketTapped(click.Index));
         _bag_rune.Child("Button_close").Click.Set(() => SlideRuneBag(open: false));
@@ -23,9 +22,7 @@ public sealed partial class B_10_equ_up
     {
         BagEquItem_Util.set_rune_list(SocketList, _item, SocketUrl);
         _node_set.Child<TextField>("text_gloss").SetVar("v", BagEqu_Util.inst.get_light(_item));
-        var runes = BagRune_Util.inst.GetDatas();
-        RuneList.Show(runes, (BagRuneItem cell, BagRune stack) => cell.set_item(stack));
-        _bag_rune.Child("node_empty").Visible = runes.Count == 0;
+        BagLists.ShowRunes(RuneList, _bag_rune.Child("node_empty"));
     }
 
     private void SlideRuneBag(bool open)

@@ -61,7 +61,7 @@ public sealed partial class B_10_equ_up : XX_Component
     /// <summary>Redraws what lies under the panel.</summary>
     private void refresh_parent()
     {
-        PieceViews.RedrawLists(_item);
+        BagViews.RedrawPiece(_item);
         if (Component_equ_show.inst is { } popup)
             popup.refresh();
         else

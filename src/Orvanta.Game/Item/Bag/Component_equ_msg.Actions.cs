@@ -63,13 +63,13 @@ public sealed partial class Component_equ_msg
     {
         if (Component_equ_show.inst is { } popup)
         {
-            PieceViews.RedrawLists(_item);
+            BagViews.RedrawPiece(_item);
             popup.Close();
             return;
         }
         if (fenjie)
             Component_changge_equ.inst?.play_fenjie();
-        PieceViews.RedrawLists(_item);
+        BagViews.RedrawPiece(_item);
         if (!fenjie)
             GameScene.GetCurrScene<Hero_msg>()?.CreateEqu();
     }

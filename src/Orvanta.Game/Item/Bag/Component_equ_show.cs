@@ -2,7 +2,7 @@ namespace Orvanta.Game;
 
 /// <summary>The popup of a piece of equipment: its sheet beside the tip of its skill.</summary>
 [BoundTo(LayoutUrl)]
-public sealed class Component_equ_show : XX_Component
+public sealed class Component_equ_show : RevealPopup
 {
     public const string LayoutUrl = "ui://B_01_bag/Component_equ_show";
 
@@ -27,18 +27,10 @@ public sealed class Component_equ_show : XX_Component
 
     public void refresh() => Sheet.refresh();
 
-    /// <summary>However the popup closes, the altar goes on to its next reward.</summary>
-    public void Close()
-    {
-        Dispose();
-        B_03_altar.Next();
-    }
-
     protected override void OnConstructed()
     {
         base.OnConstructed();
         AddedToStage += () => inst = this;
         RemovedFromStage += () => inst = null;
-        Child("pic_di").Click.Set(Close);
     }
 }

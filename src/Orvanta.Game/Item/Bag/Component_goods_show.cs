@@ -25,6 +25,7 @@ public sealed class Component_goods_show : XX_Component
         var popup = Ui.Create<Component_goods_show>(LayoutUrl);
         popup.set_item(item);
         popup.Child("node_goods/Button").Visible = usable;
+        popup.Child<Component>("node_goods").SetPage(!usable);
         return Ui.Root.Add(popup);
     }
 
@@ -92,7 +93,7 @@ public sealed class Component_goods_show : XX_Component
         }
         UseOf(goods)?.Invoke();
         refresh_num(_item.num);
-        GameScene.GetCurrScene<B_01_bag>()?.init_goods_list();
+        BagViews.RedrawGoods();
     }
 
     /// <summary>What using the goods does; null for those that are only spent elsewhere.</summary>

@@ -2,7 +2,7 @@ namespace Orvanta.Game;
 
 /// <summary>The popup of a stack of runes, which breaks one into five of the level below or merges five into one above.</summary>
 [BoundTo(LayoutUrl)]
-public sealed class Component_rune_show : XX_Component
+public sealed class Component_rune_show : RevealPopup
 {
     public const string LayoutUrl = "ui://B_01_bag/Component_rune_show";
 
@@ -16,6 +16,7 @@ public sealed class Component_rune_show : XX_Component
         var popup = Ui.Create<Component_rune_show>(LayoutUrl);
         popup.set_item(item);
         popup.Actions.Visible = withActions;
+        popup.Node.SetPage(!withActions);
         return Ui.Root.Add(popup);
     }
 
@@ -31,18 +32,6 @@ public sealed class Component_rune_show : XX_Component
         ShowCount();
         Actions.Children[0].Click.Set(BreakDown);
         Actions.Children[1].Click.Set(Merge);
-    }
-
-    protected override void OnConstructed()
-    {
-        base.OnConstructed();
-        Child("pic_di").Click.Set(Close);
-    }
-
-    private void Close()
-    {
-        Dispose();
-        B_03_altar.Next();
     }
 
     private void ShowCount() => Node.Child<TextField>("text_num").SetVar("num", _item.num);

@@ -26,7 +26,7 @@ public sealed class BagEquItem : Button
         QualityText.Show(Child("text_name"), BagEqu_Util.inst.get_name(equ), equ.color);
         Child("text_lv").Text = equ.level == 0 ? "" : $"+{equ.level}";
         Child("text_skill_lv").Text = $"{equ.skill_lv}/{Skill_E_Util.get_max_level(kind.skill_id)}";
-        Stars.Fill(Child<ListView>("ListView"), RecipeStars(kind), kind.vv);
+        Stars.FillRecipe(Child<ListView>("ListView"), RecipeStars(kind), kind.vv);
 
         var sockets = Child<ListView>("ListView_kong");
         sockets.Clear();

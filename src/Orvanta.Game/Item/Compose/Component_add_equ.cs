@@ -15,13 +15,6 @@ public sealed class Component_add_equ : XX_Component
     private bool _show_select;
     private BagEqu? highlighted;
 
-    private enum Tab
-    {
-        Equipment,
-        Runes,
-        Goods,
-    }
-
     /// <summary>The picker on stage, if there is one.</summary>
     public static Component_add_equ? inst { get; private set; }
 
@@ -35,11 +28,7 @@ public sealed class Component_add_equ : XX_Component
     {
         PositionTabs.SelectedIndex = _pos - 1;
         Child("Button_02").Visible = Child("Button_03").Visible = !single;
-        Fill(Tab.Equipment);
-        if (single)
-            return;
-        Fill(Tab.Runes);
-        Fill(Tab.Goods);
+        refresh_list();
     }
 
     /// <summary>Says who is told of taps on equipment and runes. A goods cell answers its own taps.</summary>
@@ -62,8 +51,22 @@ public sealed class Component_add_equ : XX_Component
             _equ_list.ScrollToItem(0);
         });
 
-    /// <summary>Fills the tab that is showing again.</summary>
-    public void refresh_list() => Fill((Tab)GetPage(TabController));
+    /// <summary>Fills the tab that is showing. The others are filled when the player turns to them.</summary>
+    public void refresh_list()
+    {
+        switch ((BagTab)GetPage(TabController))
+        {
+            case BagTab.Equipment:
+                BagLists.ShowPieces(_equ_list, Child("text_no_equ"), BagEqu_Util.inst.get_pos(_pos), RenderPiece);
+                break;
+            case BagTab.Runes:
+                BagLists.ShowRunes(_rune_list, Child("text_no_rune"));
+                break;
+            case BagTab.Goods:
+                BagLists.ShowGoods(_goods_list, Child("text_no_goods"));
+                break;
+        }
+    }
 
     /// <summary>Gives the equipment cells their selection mark, from the next fill on.</summary>
     public void show_select() => _show_select = true;
@@ -94,32 +97,6 @@ public sealed class Component_add_equ : XX_Component
         };
         add_pos_click(null);
         GetController(TabController).Changed += refresh_list;
-    }
-
-    private void Fill(Tab tab)
-    {
-        switch (tab)
-        {
-            case Tab.Equipment:
-                Fill<BagEqu, BagEquItem>(_equ_list, "text_no_equ", BagEqu_Util.inst.get_pos(_pos), RenderPiece);
-                break;
-            case Tab.Runes:
-                var runes = BagRune_Util.inst.GetDatas();
-                Fill(_rune_list, "text_no_rune", runes, (BagRuneItem cell, BagRune row) => cell.set_item(row));
-                break;
-            case Tab.Goods:
-                var goods = BagGoods_Util.inst.GetDatas();
-                Fill(_goods_list, "text_no_goods", goods, (BagGoodsItem cell, BagGoods row) => cell.set_item(row));
-                break;
-        }
-    }
-
-    private void Fill<TRow, TCell>(ListView list, string emptyHint, List<TRow> rows, Action<TCell, TRow> render)
-        where TCell : Widget
-    {
-        list.SetVirtual();
-        list.Show(rows, render);
-        Child(emptyHint).Visible = rows.Count == 0;
     }
 
     private void RenderPiece(BagEquItem cell, BagEqu piece)

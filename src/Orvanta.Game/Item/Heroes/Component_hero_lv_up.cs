@@ -43,7 +43,7 @@ public sealed class Component_hero_lv_up : XX_Component
             return;
         BagHero_Util.inst.up_level_to_max(_select);
         KazUtil.show_msg_tips($"【{Hero_E_Array.Require(_select.hero_id).name}】已升至等级上限");
-        GameScene.GetCurrScene<B_01_bag>()?.init_goods_list();
+        BagViews.RedrawGoods();
         Dispose();
     }
 }

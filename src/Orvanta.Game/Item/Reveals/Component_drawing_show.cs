@@ -2,7 +2,7 @@ namespace Orvanta.Game;
 
 /// <summary>Reveals a recipe (drawing) that the player has just won.</summary>
 [BoundTo(LayoutUrl)]
-public sealed class Component_drawing_show : XX_Component
+public sealed class Component_drawing_show : RevealPopup
 {
     public const string LayoutUrl = "ui://B_03_altar/Component_drawing_show";
 
@@ -29,12 +29,5 @@ public sealed class Component_drawing_show : XX_Component
         base.OnConstructed();
         _node = Child<Label_drawing>("Label_drawing");
         _skill = Child<Button>("Button_skill");
-        Child("pic_di").Click.Set(Close);
-    }
-
-    private void Close()
-    {
-        Dispose();
-        B_03_altar.Next();
     }
 }

@@ -2,7 +2,7 @@ namespace Orvanta.Game;
 
 /// <summary>The sheet of a kind of hero, as it is when newly hired.</summary>
 [BoundTo(LayoutUrl)]
-public sealed class Shop_hero_msg : XX_Component
+public sealed class Shop_hero_msg : RevealPopup
 {
     public const string LayoutUrl = "ui://B_06_shopping/Component_hero_msg";
 
@@ -30,6 +30,12 @@ public sealed class Shop_hero_msg : XX_Component
         starSkill.Click.Set(() => HeroTips.ShowStarSkill(item, 0));
     }
 
+    protected override void OnClosed()
+    {
+        NewPlayer_Util.doing_new(false);
+        base.OnClosed();
+    }
+
     protected override void OnConstructed()
     {
         base.OnConstructed();
@@ -39,13 +45,5 @@ public sealed class Shop_hero_msg : XX_Component
     private void onConstruct()
     {
         Child("Button").Click.Set(Close);
-        Child("pic_di").Click.Set(Close);
-    }
-
-    private void Close()
-    {
-        Dispose();
-        NewPlayer_Util.doing_new(false);
-        B_03_altar.Next();
     }
 }

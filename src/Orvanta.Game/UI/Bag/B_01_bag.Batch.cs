@@ -37,17 +37,35 @@ public sealed partial class B_01_bag
     /// <summary>Selects or clears one piece alone, or with it every listed piece of its tier and quality.</summary>
     private void ToggleSelection(BagEquItem cell, bool alone)
     {
-        var tapped = cell.get_item();
-        int tier = BagEqu_Util.KindOf(tapped).vv;
-        var pieces = alone
-            ? [tapped]
-            : _equ_datas.FindAll(piece => piece.color == tapped.color && BagEqu_Util.KindOf(piece).vv == tier);
-        if (cell.Selected)
-            _select_state.ExceptWith(pieces);
+        var piece = cell.get_item();
+        int vv = BagEqu_Util.KindOf(piece).vv;
+        if (alone && cell.Selected)
+            remove_select(piece);
+        else if (alone)
+            add_select(piece);
+        else if (cell.Selected)
+            remove_select_vv_color(vv, piece.color);
         else
-            _select_state.UnionWith(pieces.Where(piece => !piece.is_lock));
-        set_piLiang(_select_state.Count > 0 ? BatchState.Ready : BatchState.Picking);
+            add_select_vv_color(vv, piece.color);
+        set_piLiang(is_select_any() ? BatchState.Ready : BatchState.Picking);
     }
+
+    private bool is_select_any() => _select_state.Count > 0;
+
+    private void add_select(BagEqu piece)
+    {
+        if (!piece.is_lock)
+            _select_state.Add(piece);
+    }
+
+    private void remove_select(BagEqu piece) => _select_state.Remove(piece);
+
+    private void add_select_vv_color(int vv, int color) => Listed(vv, color).ForEach(add_select);
+
+    private void remove_select_vv_color(int vv, int color) => Listed(vv, color).ForEach(remove_select);
+
+    private List<BagEqu> Listed(int vv, int color) =>
+        _equ_datas.FindAll(piece => piece.color == color && BagEqu_Util.KindOf(piece).vv == vv);
 
     private void OnBatchButton()
     {

@@ -9,13 +9,6 @@ public sealed partial class B_01_bag : BaseScene
     private int _equ_pos = EveryPosition;
     private List<BagEqu> _equ_datas = [];
 
-    private enum Tab
-    {
-        Equipment,
-        Runes,
-        Goods,
-    }
-
     private Component View => GetView();
 
     /// <summary>Remembers that the bag holds a new piece, and lights its button on the main screen.</summary>
@@ -51,11 +44,10 @@ public sealed partial class B_01_bag : BaseScene
         init_rongliang();
     }
 
-    public void init_rune_list() =>
-        Fill("rune", BagRune_Util.inst.GetDatas(), (BagRuneItem cell, BagRune stack) => cell.set_item(stack));
+    public void init_rune_list() => BagLists.ShowRunes(View.Child<ListView>("ListView_rune"), View.Child("empty_rune"));
 
     public void init_goods_list() =>
-        Fill("goods", BagGoods_Util.inst.GetDatas(), (BagGoodsItem cell, BagGoods stack) => cell.set_item(stack));
+        BagLists.ShowGoods(View.Child<ListView>("ListView_goods"), View.Child("empty_goods"));
 
     /// <summary>Shows how much of the bag's capacity (rongliang) is in use.</summary>
     public void init_rongliang()
@@ -72,29 +64,21 @@ public sealed partial class B_01_bag : BaseScene
         Component_rune_show.Show(click.Item.As<BagRuneItem>().get_item());
     }
 
-    private void ShowPieces() => Fill<BagEqu, BagEquItem>("equ", _equ_datas, RenderPiece);
-
-    private void Fill<TRow, TCell>(string kind, List<TRow> rows, Action<TCell, TRow> render)
-        where TCell : Widget
-    {
-        var list = View.Child<ListView>("ListView_" + kind);
-        list.SetVirtual();
-        list.Show(rows, render);
-        View.Child("empty_" + kind).Visible = rows.Count == 0;
-    }
+    private void ShowPieces() =>
+        BagLists.ShowPieces(View.Child<ListView>("ListView_equ"), View.Child("empty_equ"), _equ_datas, RenderPiece);
 
     private void OnTabChanged()
     {
         set_piLiang(BatchState.Off);
-        switch ((Tab)View.GetPage("type_control"))
+        switch ((BagTab)View.GetPage("type_control"))
         {
-            case Tab.Equipment:
+            case BagTab.Equipment:
                 init_equ_list();
                 break;
-            case Tab.Runes:
+            case BagTab.Runes:
                 init_rune_list();
                 break;
-            case Tab.Goods:
+            case BagTab.Goods:
                 init_goods_list();
                 break;
         }

@@ -37,6 +37,9 @@ public static class ComposeDraw
         return drawn == RandomPick.None ? inputs[^1] : inputs[drawn];
     }
 
+    /// <summary>The suit of a merged piece, which prefixes its name.</summary>
+    public static int name_random() => Skill_suit_E_Util.get_random()?.key ?? 0;
+
     /// <summary>The socket count of any one input.</summary>
     public static int kong_random(IReadOnlyList<BagEqu> inputs) => RandomPick.Uniform(inputs)!.kongs.Count;
 

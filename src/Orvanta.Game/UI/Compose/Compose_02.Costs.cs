@@ -59,8 +59,5 @@ public abstract partial class Compose_02
     {
         GetView().Child("node_res").Text = $"{get_jingtie()}";
         GetView().SetPage(IronHeld < get_jingtie(), "iron");
-        ShowIronHeld();
     }
-
-    private void ShowIronHeld() => GetView().Child("node_iron").Text = $"{IronHeld}";
 }

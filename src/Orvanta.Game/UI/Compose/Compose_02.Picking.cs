@@ -20,8 +20,20 @@ public abstract partial class Compose_02
 
         if (get_plus_num() == 0)
             KazUtil.show_msg_tips("已经放满了");
-        else if (add_item(click.Item))
+        else if (check_add(click.Item) && add_item(click.Item))
             check_ok();
+    }
+
+    /// <summary>Whether the operation takes the item; if not, the player is told why.</summary>
+    private bool check_add(Widget cell)
+    {
+        string? refusal = cell switch
+        {
+            BagEquItem piece => Refusal(piece.get_item()),
+            BagRuneItem rune => Refusal(Rune_E_Array.Require(rune.get_item().rune_id)),
+            _ => null,
+        };
+        return refusal is null || Refuse(refusal);
     }
 
     private bool add_item(Widget cell) =>
@@ -34,8 +46,6 @@ public abstract partial class Compose_02
 
     private bool add_item(BagEqu piece)
     {
-        if (Refusal(piece) is { } reason)
-            return Refuse(reason);
         if (piece.is_lock)
             return Refuse("需要先解锁装备");
         Place<BagEquItem>(BagEquItem.LayoutUrl).set_item(piece);
@@ -45,8 +55,6 @@ public abstract partial class Compose_02
 
     private bool add_item(BagRune stack)
     {
-        if (Refusal(Rune_E_Array.Require(stack.rune_id)) is { } reason)
-            return Refuse(reason);
         if (get_rune_num(stack.rune_id) >= BagRune_Util.inst.get_num(stack.rune_id))
             return Refuse("符文不足");
         var cell = Place<BagRuneItem>(BagRuneItem.LayoutUrl);

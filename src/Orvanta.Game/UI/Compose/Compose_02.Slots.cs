@@ -3,9 +3,6 @@ namespace Orvanta.Game;
 // The material slots. A slot is plus (open and empty), filled or locked. What it shows stays in the bag until it is used.
 public abstract partial class Compose_02
 {
-    /// <summary>A count that covers every slot.</summary>
-    protected const int AllSlots = 99;
-
     // The pages of a slot.
     private const int PLUS = 0;
     private const int KEY = 1;
@@ -54,8 +51,7 @@ public abstract partial class Compose_02
     /// <summary>Leaves the slots as they were when the screen opened.</summary>
     protected void ClearSlots()
     {
-        _nodes.ForEach(slot => remove_item(slot));
-        close_plus(AllSlots);
+        _nodes.ForEach(set_lock);
         open_plus(openAtFirst);
     }
 
@@ -63,8 +59,7 @@ public abstract partial class Compose_02
     protected void KeepFirstPiece()
     {
         foreach (var slot in _nodes.Skip(1))
-            remove_item(slot);
-        close_plus(AllSlots);
+            set_lock(slot);
         if (getBagEquItem(_nodes[0]) is { } cell)
             cell.set_item(cell.get_item());
     }
@@ -73,17 +68,17 @@ public abstract partial class Compose_02
 
     protected int get_what_num() => _nodes.Count(slot => get_what(slot) is not null);
 
+    protected int get_equ_num() => _nodes.Count(slot => getBagEquItem(slot) is not null);
+
+    protected int get_rune_num() => _nodes.Count(slot => getBagRuneItem(slot) is not null);
+
     /// <summary>Opens the first locked slots.</summary>
-    protected void open_plus(int num) => Turn(_nodes.Where(is_lock).Take(num), PLUS);
+    protected void open_plus(int num) => _nodes.Where(is_lock).Take(num).ToList().ForEach(set_plus);
 
     /// <summary>Locks the first slots that are open and empty.</summary>
-    protected void close_plus(int num) => Turn(_nodes.Where(is_plus).Take(num), LOCK);
+    protected void close_plus(int num) => _nodes.Where(is_plus).Take(num).ToList().ForEach(set_lock);
 
-    private static void Turn(IEnumerable<Button> slots, int page)
-    {
-        foreach (var slot in slots)
-            slot.SetPage(page);
-    }
+    private static void set_plus(Button slot) => slot.SetPage(PLUS);
 
     private static bool is_plus(Button slot) => slot.GetPage() == PLUS && get_what(slot) is null;
 
@@ -103,6 +98,12 @@ public abstract partial class Compose_02
     private Button? SlotOf(BagEqu piece) => _nodes.Find(slot => getBagEquItem(slot)?.get_item() == piece);
 
     private int get_rune_num(int id) => Runes.Count(rune => rune.key == id);
+
+    private void set_lock(Button slot)
+    {
+        remove_item(slot);
+        slot.SetPage(LOCK);
+    }
 
     private bool remove_item(Button slot)
     {

@@ -8,6 +8,10 @@ public abstract partial class Compose_02 : BaseScene
 {
     protected const string EnoughRunes = "符文已经够，该放装备了";
 
+    // The pages of the view.
+    private const int NotReady = 0;
+    private const int Ready = 1;
+
     private Component_add_equ _bag = null!;
     private Component _disc = null!;
 
@@ -25,6 +29,14 @@ public abstract partial class Compose_02 : BaseScene
         before_init();
         continueInit();
         after_init();
+    }
+
+    /// <summary>Follows goods that were used from the picker, and may have held iron, keys or runes.</summary>
+    public void RefreshGoods()
+    {
+        _bag.refresh_list();
+        if (!IsComposing)
+            check_ok();
     }
 
     /// <summary>Says which slots the operation uses.</summary>
@@ -54,16 +66,11 @@ public abstract partial class Compose_02 : BaseScene
     /// <summary>Shows the price and the compose button, or what is still missing.</summary>
     protected bool ShowReady(bool ready)
     {
-        GetView().SetPage(ready);
-        if (ready)
-            set_need_res();
-        else
+        set_control_index(ready ? Ready : NotReady);
+        if (!ready)
             GetView().Child("text_need").Text = NextStep;
         return ready;
     }
-
-    protected static string AskForRunes(int count, int level) =>
-        $"还需 {count} 枚 {level} 级（{KazUtil.get_color_name(level)}）符文";
 
     private static void BackToHub() => GameScene.LoadScene<B_07_compose>();
 
@@ -71,6 +78,14 @@ public abstract partial class Compose_02 : BaseScene
     {
         KazUtil.show_msg_tips(reason);
         return false;
+    }
+
+    private void set_control_index(int i)
+    {
+        GetView().SetPage(i);
+        GetView().Child("node_iron").Text = $"{IronHeld}";
+        if (i == Ready)
+            set_need_res();
     }
 
     private void before_init()
@@ -93,7 +108,6 @@ public abstract partial class Compose_02 : BaseScene
         _bag.show_select();
         _bag.c_init(single: false);
         _bag.add_item_click(OnPick);
-        ShowIronHeld();
         check_ok();
     }
 
@@ -110,18 +124,16 @@ public abstract partial class Compose_02 : BaseScene
         delete_wath_bag();
 
         KazUtil.play_music(SoundId.Compose);
-        ShowIronHeld();
-        GetView().SetPage(false);
+        set_control_index(NotReady);
         GetView().Child("text_need").Text = "炉火正旺……";
         _disc.GetTransition("show").Play(() => Reveal(announce));
     }
 
     private bool CheckInputs()
     {
-        const string Mismatch = "合成材料数量不匹配";
         RemoveWhatLeftTheBag();
         if (!check_ok() || get_plus_num() > 0)
-            return Refuse(Mismatch);
+            return Refuse("合成材料数量不匹配");
         if (!check_compose())
             return Refuse("验证错误");
         return HasKeys() || Refuse("钥匙不足");

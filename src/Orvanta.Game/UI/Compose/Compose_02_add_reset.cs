@@ -6,8 +6,9 @@ public sealed class Compose_02_add_reset : ReworkOperation
     private const int IronPerWorth = 2;
 
     protected override ComposeKind Kind => ComposeKind.ExtrasReset;
-    protected override int RunesNeeded => 5;
     protected override string CenterHint => "请放入一件未强化的装备";
+
+    protected override int get_center_num() => 5;
 
     protected override string? Refusal(BagEqu piece)
     {

@@ -9,10 +9,11 @@ public sealed class Compose_02_hecheng : Compose_02
     protected override ComposeKind Kind => ComposeKind.Equipment;
 
     protected override string NextStep =>
-        Needed > Pieces.Count ? $"还需放入 {Needed - Pieces.Count} 件装备" : $"请取下 {Pieces.Count - Needed} 件装备";
+        Needed > get_equ_num()
+            ? $"还需放入 {Needed - get_equ_num()} 件装备"
+            : $"请取下 {get_equ_num() - Needed} 件装备";
 
-    /// <summary>The best quality among the inputs is also how many it takes.</summary>
-    private int Needed => Pieces.Select(piece => piece.color).Append(FewestInputs).Max();
+    private int Needed => get_color_num(get_color_max());
 
     protected override void continueInit() => UseSlots(open: FewestInputs, [1, 2, 3, 4, 5]);
 
@@ -26,7 +27,7 @@ public sealed class Compose_02_hecheng : Compose_02
         int surplus = get_what_num() + get_plus_num() - Needed;
         open_plus(-surplus);
         close_plus(surplus);
-        return ShowReady(Pieces.Count == Needed);
+        return ShowReady(get_equ_num() == Needed);
     }
 
     protected override int get_jingtie() => (int)MathF.Ceiling(get_equ_x_all() * IronPerWorth);
@@ -35,7 +36,7 @@ public sealed class Compose_02_hecheng : Compose_02
     {
         var inputs = Pieces;
         int color = ComposeDraw.color_random([.. inputs.Select(piece => piece.color)]);
-        int suit = Skill_suit_E_Util.get_random()?.key ?? 0;
+        int suit = ComposeDraw.name_random();
         int sockets = ComposeDraw.kong_random(inputs);
         var kind = BagEqu_Util.KindOf(ComposeDraw.equ_random(inputs));
         int main = Equ_main_E_Util.get_random(kind.position);
@@ -54,6 +55,9 @@ public sealed class Compose_02_hecheng : Compose_02
 
     protected override void delete_wath_bag() => Pieces.ForEach(BagEqu_Util.inst.remove);
 
+    /// <summary>The best quality among the inputs is also how many it takes.</summary>
+    private static int get_color_num(int color) => Math.Max(color, FewestInputs);
+
     /// <summary>The key of the novice task that asks for a composed piece of that quality.</summary>
     private static int NoviceTaskFor(int color) =>
         color switch
@@ -64,4 +68,6 @@ public sealed class Compose_02_hecheng : Compose_02
             KazUtil.COLOR_5_ORANGE => 315,
             _ => 511,
         };
+
+    private int get_color_max() => Pieces.Max(piece => (int?)piece.color) ?? KazUtil.COLOR_1_WHITE;
 }

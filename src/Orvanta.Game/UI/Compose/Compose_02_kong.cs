@@ -6,12 +6,14 @@ public sealed class Compose_02_kong : ReworkOperation
     private const int IronPerWorthAndSocket = 2;
 
     protected override ComposeKind Kind => ComposeKind.Socket;
-    protected override int RunesNeeded => 3;
-    protected override int RuneLevel => get_kong();
     protected override string WrongRune => "符文颜色需要和孔数对应";
     protected override string CenterHint => "请放入一件不满 6 孔的装备";
 
     protected override void continueInit() => UseSlots(open: 1, [0, 3, 4, 5]);
+
+    protected override int get_center_num() => 3;
+
+    protected override int get_center_color() => get_kong();
 
     protected override string? Refusal(BagEqu piece)
     {

@@ -7,8 +7,9 @@ public sealed class Compose_02_level_reset : ReworkOperation
     private const int IronPerWorthAndRune = 2;
 
     protected override ComposeKind Kind => ComposeKind.LevelReset;
-    protected override int RunesNeeded => (Center.level + LevelsPerRune - 1) / LevelsPerRune;
     protected override string CenterHint => "请放入一件强化过的装备";
+
+    protected override int get_center_num() => (Center.level + LevelsPerRune - 1) / LevelsPerRune;
 
     protected override string? Refusal(BagEqu piece)
     {
@@ -17,7 +18,7 @@ public sealed class Compose_02_level_reset : ReworkOperation
         return piece.level == 0 ? "已经是最低级无需重置等级" : null;
     }
 
-    protected override int get_jingtie() => get_equ_x_all() * RunesNeeded * IronPerWorthAndRune;
+    protected override int get_jingtie() => get_equ_x_all() * get_center_num() * IronPerWorthAndRune;
 
     protected override Action compose()
     {

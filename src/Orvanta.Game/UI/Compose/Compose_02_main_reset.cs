@@ -6,8 +6,9 @@ public sealed class Compose_02_main_reset : ReworkOperation
     private const int IronPerWorth = 10;
 
     protected override ComposeKind Kind => ComposeKind.MainReset;
-    protected override int RunesNeeded => 5;
     protected override string CenterHint => "请放入鞋子、手套或副手";
+
+    protected override int get_center_num() => 5;
 
     protected override string? Refusal(BagEqu piece)
     {

@@ -7,7 +7,7 @@ public sealed class Compose_02_rune_hecheng : Compose_02
 
     protected override ComposeKind Kind => ComposeKind.Runes;
 
-    protected override string NextStep => $"还需从「符文」页放入 {Needed - Runes.Count} 枚符文";
+    protected override string NextStep => $"还需从「符文」页放入 {Needed - get_rune_num()} 枚符文";
 
     protected override void continueInit() => UseSlots(open: Needed, [1, 2, 3, 4, 5]);
 
@@ -15,7 +15,7 @@ public sealed class Compose_02_rune_hecheng : Compose_02
 
     protected override string? Refusal(Rune_E rune) => rune.lv >= Rune_E_Util.MaxLevel ? "8级符文不能参与合成" : null;
 
-    protected override bool check_ok() => ShowReady(Runes.Count == Needed);
+    protected override bool check_ok() => ShowReady(get_rune_num() == Needed);
 
     protected override int get_jingtie() => get_rune_x_all();
 

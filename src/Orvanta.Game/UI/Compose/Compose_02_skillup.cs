@@ -5,8 +5,6 @@ public sealed class Compose_02_skillup : ReworkOperation
 {
     protected override ComposeKind Kind => ComposeKind.SkillUp;
     protected override int PiecesNeeded => 2;
-    protected override int RunesNeeded => BagEqu_Util.KindOf(Center).vv - 1;
-    protected override int RuneLevel => Center.skill_lv;
     protected override string WrongRune => "符文颜色和装备技能等级不同";
     protected override string CenterHint => "请放入要升级技能的装备";
 
@@ -15,11 +13,15 @@ public sealed class Compose_02_skillup : ReworkOperation
             ? $"还需一件技能 {center.skill_lv} 级的{BagEqu_Util.KindOf(center).name}"
             : base.NextStep;
 
+    protected override int get_center_num() => BagEqu_Util.KindOf(Center).vv - 1;
+
+    protected override int get_center_color() => Center.skill_lv;
+
     protected override string? Refusal(BagEqu piece)
     {
         if (!HasCenter)
             return CanRise(piece) ? null : "技能已经满级了";
-        if (Pieces.Count >= PiecesNeeded)
+        if (get_equ_num() >= PiecesNeeded)
             return "装备已经足够，该放符文了";
         if (piece.equ_id != Center.equ_id)
             return "和中间装备名字不同";

@@ -17,7 +17,7 @@ public sealed class Compose_02_ss_exchange : Compose_02
             [var first, var second, ..] => $"需要 {first.color} 级和 {second.color} 级符文各一枚",
         };
 
-    protected override void continueInit() => UseSlots(open: AllSlots, [2, 3, 4, 5]);
+    protected override void continueInit() => UseSlots(open: 2 * Pair, [2, 3, 4, 5]);
 
     protected override string? Refusal(BagEqu piece) =>
         Pieces switch
@@ -28,7 +28,7 @@ public sealed class Compose_02_ss_exchange : Compose_02
             _ => null,
         };
 
-    protected override string? Refusal(Rune_E rune) => Runes.Count >= Pair ? EnoughRunes : null;
+    protected override string? Refusal(Rune_E rune) => get_rune_num() >= Pair ? EnoughRunes : null;
 
     protected override bool check_ok()
     {
@@ -37,7 +37,7 @@ public sealed class Compose_02_ss_exchange : Compose_02
     }
 
     protected override bool check_compose() =>
-        Pieces.Count == Pair
+        get_equ_num() == Pair
         && Pieces.Select(piece => piece.color).Order().SequenceEqual(Runes.Select(rune => rune.lv).Order());
 
     protected override int get_jingtie() => get_equ_x_all() * IronPerWorth;

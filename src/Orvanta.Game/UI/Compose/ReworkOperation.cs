@@ -12,11 +12,6 @@ public abstract class ReworkOperation : Compose_02
 
     protected string CenterName => BagEqu_Util.inst.get_name(Center);
 
-    /// <summary>How many runes the centre needs.</summary>
-    protected abstract int RunesNeeded { get; }
-
-    protected virtual int RuneLevel => Center.color;
-
     /// <summary>How many pieces the operation takes, the centre included.</summary>
     protected virtual int PiecesNeeded => 1;
 
@@ -25,7 +20,16 @@ public abstract class ReworkOperation : Compose_02
     /// <summary>Which piece to choose for the centre.</summary>
     protected abstract string CenterHint { get; }
 
-    protected override string NextStep => HasCenter ? AskForRunes(RunesNeeded - Runes.Count, RuneLevel) : CenterHint;
+    protected override string NextStep => HasCenter ? MissingRunes : CenterHint;
+
+    private string MissingRunes =>
+        $"还需 {get_center_num() - get_rune_num()} 枚 {get_center_color()} 级（{KazUtil.get_color_name(get_center_color())}）符文";
+
+    /// <summary>How many runes the centre needs.</summary>
+    protected abstract int get_center_num();
+
+    /// <summary>The colour, which is to say the level, of the runes that the centre needs.</summary>
+    protected virtual int get_center_color() => Center.color;
 
     protected override void continueInit() => UseSlots(open: 1, [0, 1, 2, 3, 4, 5]);
 
@@ -33,11 +37,11 @@ public abstract class ReworkOperation : Compose_02
     {
         if (!HasCenter)
             return "中间只能放装备";
-        if (RunesNeeded == 0)
+        if (get_center_num() == 0)
             return "不需要放入符文";
-        if (Runes.Count >= RunesNeeded)
+        if (get_rune_num() >= get_center_num())
             return EnoughRunes;
-        return rune.lv != RuneLevel ? WrongRune : null;
+        return rune.lv != get_center_color() ? WrongRune : null;
     }
 
     protected override bool check_ok()
@@ -47,11 +51,13 @@ public abstract class ReworkOperation : Compose_02
             ClearSlots();
             return ShowReady(false);
         }
-        open_plus(PiecesNeeded + RunesNeeded - get_what_num() - get_plus_num());
+        open_plus(PiecesNeeded + get_center_num() - get_what_num() - get_plus_num());
         ShowReady(check_compose());
         return true;
     }
 
     protected override bool check_compose() =>
-        Pieces.Count == PiecesNeeded && Runes.Count == RunesNeeded && Runes.All(rune => rune.lv == RuneLevel);
+        get_equ_num() == PiecesNeeded
+        && get_rune_num() == get_center_num()
+        && Runes.All(rune => rune.lv == get_center_color());
 }

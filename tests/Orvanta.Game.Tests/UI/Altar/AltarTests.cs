@@ -31,7 +31,7 @@ public sealed class AltarTests : GameTest
 
         Tap("Component_hero_msg/Button");
         Assert.Null(Reveal);
-        Assert.True(button.Enabled);
+        Assert.True(button.IsShown);
     }
 
     [Fact]

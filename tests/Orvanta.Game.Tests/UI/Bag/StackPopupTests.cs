@@ -60,6 +60,25 @@ public sealed class StackPopupTests : BagTest
     }
 
     [Fact]
+    public void The_level_item_hands_over_to_the_choice_of_a_hero_and_is_spent_only_there()
+    {
+        var hero = BagHero_Util.inst.get_can_up_lv()[0];
+        OpenGoods(GoodsId.HeroLevelItem, 1);
+        int stacks = Goods.Count();
+        Tap(Use);
+        Assert.Null(Find(Use));
+        Assert.Equal(1, Goods.get_num(GoodsId.HeroLevelItem));
+
+        Tap("Component_hero_lv_up/ListView/0");
+        Tap("Component_hero_lv_up/Button");
+
+        Assert.Equal(Hero_lv_E_Util.get_level_max(hero.color), hero.level);
+        Assert.Equal([$"【{Hero_E_Array.Require(hero.hero_id).name}】已升至等级上限"], Toasts);
+        Assert.Equal(stacks - 1, Get<ListView>("/ListView_goods").ItemCount);
+        Assert.Null(Find("Component_hero_lv_up"));
+    }
+
+    [Fact]
     public void Goods_with_no_use_of_their_own_are_not_spent()
     {
         OpenGoods(GoodsId.CrystalOre, 2);

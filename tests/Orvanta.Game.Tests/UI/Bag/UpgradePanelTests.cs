@@ -37,6 +37,7 @@ public sealed class UpgradePanelTests : BagTest
         Assert.Equal([toast], Toasts);
         Assert.Equal((level, Price, $"{Price}"), (piece.level, Gold, TextOf(PanelGold)));
         Assert.True(Get(Upgrade).Enabled);
+        Assert.Equal(level - 4, BagDaily_Util.inst.get(DailyTask.UpgradeEquipment)?.num ?? 0);
         Assert.Equal($"+{level}", TextOf("0_equ_up/node_set/Button_equ/text_lv"));
         Assert.Equal($"+{level}", TextOf("/ListView_equ/0/text_lv"));
         Assert.StartsWith($"{level}/", TextOf("node_equ/Rtext_lv"));

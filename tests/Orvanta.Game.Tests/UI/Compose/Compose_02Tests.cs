@@ -86,6 +86,7 @@ public sealed class Compose_02Tests : WorkbenchTest
 
         Assert.Equal((2, 1), (Assert.Single(Pieces).color, IronSpent));
         Assert.Equal(1, AchievementUtil.inst.get_value(AchievementType.Composed));
+        Assert.Equal(1, BagDaily_Util.inst.get(DailyTask.Compose)?.num);
     }
 
     [Fact]
@@ -96,6 +97,23 @@ public sealed class Compose_02Tests : WorkbenchTest
         Open(ComposeKind.Equipment);
         Pick(inputs);
         AssertRefused("精铁不足", () => Tap("/Button_compose"));
+    }
+
+    [Fact]
+    public void The_workbench_follows_a_crate_that_is_opened_from_the_picker()
+    {
+        const int Crate = 11000041;
+        foreach (var line in Drop_index_E_Util.get_by_drop_id(Goods_E_Array.Require(Crate).value))
+            (line.item_type, line.item_id, line.num_1) = (DropItemType.Goods, GoodsId.RefinedIron, 5);
+        SetGoods(Crate, 2);
+        string cell = "/node_item/listView_goods/" + BagGoods_Util.inst.GetDatas().FindIndex(s => s.goods_id == Crate);
+        Open(ComposeKind.Equipment);
+        Tap("/node_item/Button_03");
+        Tap(cell);
+
+        Tap("node_goods/Button");
+
+        Assert.Equal(("x1", $"{Plenty + 5}"), (TextOf(cell + "/text_num"), TextOf("/node_iron")));
     }
 
     [Theory]

@@ -2,10 +2,13 @@ namespace Orvanta.Game.Tests;
 
 public sealed class MergeTests : WorkbenchTest
 {
+    private const int BluePieceTask = 125;
+
     [Fact]
     public void Two_pieces_become_one_with_the_drawn_quality_sockets_and_kind()
     {
         BagEqu[] inputs = [Give(Sword, color: 1, sockets: 4), Give(TierTwoHammer, color: 2, sockets: 2)];
+        NewTask_Util.inst.SetKey(BluePieceTask);
         Open(ComposeKind.Equipment);
         Pick(inputs);
 
@@ -18,6 +21,7 @@ public sealed class MergeTests : WorkbenchTest
         Assert.Equal([0, 0, 0, 0], made.kongs);
         Assert.Equal([$"合成获得装备【{BagEqu_Util.inst.get_name(made)}】(4孔)"], Toasts);
         Assert.NotNull(Component_equ_show.inst);
+        Assert.Equal(1, NewTask_Util.inst.GetNum());
         Assert.Equal(("-++---", false), (Slots, IsReady));
     }
 

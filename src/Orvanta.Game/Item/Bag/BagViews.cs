@@ -1,9 +1,9 @@
 namespace Orvanta.Game;
 
-/// <summary>Brings the lists under a popup up to date with a piece that has changed or gone.</summary>
-internal static class PieceViews
+/// <summary>Brings the lists under a popup up to date with an item that has changed or gone.</summary>
+internal static class BagViews
 {
-    public static void RedrawLists(BagEqu piece)
+    public static void RedrawPiece(BagEqu piece)
     {
         GameScene.GetCurrScene<B_01_bag>()?.init_equ_list();
 
@@ -14,5 +14,11 @@ internal static class PieceViews
             order.refresh();
         else
             Component_add_equ.inst?.refresh_list();
+    }
+
+    public static void RedrawGoods()
+    {
+        GameScene.GetCurrScene<B_01_bag>()?.init_goods_list();
+        GameScene.GetCurrScene<Compose_02>()?.RefreshGoods();
     }
 }
