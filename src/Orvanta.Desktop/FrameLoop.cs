@@ -21,10 +21,11 @@ public sealed class FrameLoop(Runtime runtime, Stage stage, NativeWindow window)
         Draw();
         Log.Info(FirstFrameLine);
 
-        // Neither of these is worth delaying the first picture for.
+        // None of these is worth delaying the first picture for.
         if (stage.Library.PictureFile(iconUrl) is { } icon)
             window.SetIcon(icon);
         using var audio = AudioDevice.Open(runtime.Audio);
+        using var signals = new StopSignals();
         if (!runtime.KeepScreenAwake)
             SDL_EnableScreenSaver();
 

@@ -92,10 +92,14 @@ public sealed unsafe class NativeWindow : IDisposable
     internal void SetIcon(string file)
     {
         using var codec = SKCodec.Create(file);
+        if (codec == null)
+            return;
         using var bitmap = SKBitmap.Decode(
             codec,
             codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul)
         );
+        if (bitmap == null)
+            return;
         var icon = SDL_CreateSurfaceFrom(
             bitmap.Width,
             bitmap.Height,

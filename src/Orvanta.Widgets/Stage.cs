@@ -38,6 +38,8 @@ public sealed class Stage : Behaviour
             clicks.PlayOneShot(ClickSound);
     }
 
+    protected override void Awake() => App.Runtime.FrameEnded += Pointer.FollowChanges;
+
     protected override void Update() => Animator.Advance(App.Time);
 
     protected override void Shutdown()

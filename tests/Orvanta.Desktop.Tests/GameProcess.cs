@@ -46,6 +46,8 @@ public sealed class GameProcess : IDisposable
             Assert.True(waited.Elapsed < Patience, $"Never saw {what}.\n{string.Join('\n', lines)}");
     }
 
+    public void Terminate() => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).Dispose();
+
     public int WaitForExit()
     {
         WaitUntil("the end", () => process.HasExited);

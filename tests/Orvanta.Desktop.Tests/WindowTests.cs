@@ -65,6 +65,15 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_systems_request_to_stop_closes_the_game_in_good_order()
+    {
+        Start();
+        game.WaitUntil("the forge", () => game.Lines.Contains("Screen: A_Main"));
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
     public void A_damaged_save_gets_a_message_and_is_left_as_it_was()
     {
         string save = folder.Write("data/kaz.db", "not a save at all, but somebody's file");
@@ -79,6 +88,14 @@ public sealed class WindowTests : IDisposable
         );
         Assert.Equal(CommandLine.Failed, game.WaitForExit());
         Assert.Equal("not a save at all, but somebody's file", File.ReadAllText(save));
+    }
+
+    [Fact]
+    public void A_missing_content_folder_is_named()
+    {
+        game = new GameProcess(display.Name, ["--data-dir", folder["data"], "--content", folder["nowhere"]]);
+        Assert.Equal(CommandLine.Failed, game.WaitForExit());
+        Assert.Contains(folder["nowhere"], Assert.Single(game.Lines));
     }
 
     [Theory]

@@ -47,4 +47,17 @@ public sealed class AnimationTests : StageTest
         view.GetTransition("slide").Loop();
         Assert.Equal(25, view.Child("box").X);
     }
+
+    [Fact]
+    public void A_stage_handler_that_disposes_its_widget_makes_no_sibling_miss_the_change()
+    {
+        var view = new Component();
+        var (first, second, third) = (view.Add(new Box()), view.Add(new Box()), view.Add(new Box()));
+        first.AddedToStage += first.Dispose;
+        second.RemovedFromStage += second.Dispose;
+        Ui.Root.Add(view);
+        Assert.True(second.IsOnStage);
+        view.Dispose();
+        Assert.False(third.IsOnStage);
+    }
 }

@@ -39,6 +39,13 @@ public sealed class InputTests : StageTest
     }
 
     [Fact]
+    public void Content_that_disposes_itself_takes_its_shade_with_it()
+    {
+        Ui.Root.ShowModal(Ui.Create<Component>("ui://t/Cell")).Content.Dispose();
+        Assert.Empty(Ui.Root.Children);
+    }
+
+    [Fact]
     public void A_handler_that_throws_is_logged_and_the_next_click_works()
     {
         var cell = Show("""<Use name="cell" component="t/Cell" mode="check"/>""").Child<Button>("cell");
@@ -68,6 +75,8 @@ public sealed class InputTests : StageTest
         App.Clipboard.Text = "<br>\n1234567";
         input.Press(EditKey.Paste);
         Assert.Equal("炉<br>1234火", input.Child<TextField>("title").ShownText);
+        Tap(input.Child("caret").X + 1, 5);
+        Assert.Same(input, Stage.Keyboard.Focused);
         Tap(200, 200);
         Assert.Null(Stage.Keyboard.Focused);
     }

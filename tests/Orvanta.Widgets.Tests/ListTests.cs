@@ -68,6 +68,47 @@ public sealed class ListTests : StageTest
         Assert.Equal([false, true], list.Children.Select(item => item.As<Button>().Selected));
     }
 
+    [Theory]
+    [InlineData("column")]
+    [InlineData("pages")]
+    public void A_position_set_from_code_ends_a_glide(string flow)
+    {
+        var list = ShowList($"flow='{flow}'", 40);
+        list.Scroller.GlideTo(600);
+        Wait(0.1);
+        list.Scroller.Position = 0;
+        Wait(1);
+        Assert.Equal(0, list.Scroller.Position);
+    }
+
+    [Fact]
+    public void A_drag_whose_release_was_lost_ends_at_the_next_press()
+    {
+        var list = ShowList("flow='pages'", 12);
+        Stage.Pointer.Press(new Vector2(190, 10));
+        Stage.Pointer.Move(new Vector2(60, 10));
+        Tap(300, 200);
+        Wait(3);
+        Assert.Equal(200, list.Scroller.Position);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_handler_can_still_refill_a_list_that_it_has_disposed(bool isVirtual)
+    {
+        var list = ShowList("", 2, isVirtual);
+        list.ItemCount = 1;
+        list.ItemClick.Set(() =>
+        {
+            list.Parent!.Dispose();
+            list.Clear();
+            list.ItemCount = 2;
+        });
+        Tap(10, 10);
+        Assert.Equal([true, true], list.Children.Select(item => item.IsDisposed));
+    }
+
     private ListView ShowList(string attributes, int count, bool isVirtual = true)
     {
         var list = Show($"<List name='list' item='t/Cell' size='200 100' {attributes}/>").Child<ListView>("list");

@@ -67,6 +67,31 @@ public sealed class PaintingTests : StageTest
         Assert.InRange(Assert.Single(Stage.Renderer.Paint(surface.Canvas)).Width, 40, 70);
     }
 
+    [Fact]
+    public void A_button_is_lit_only_while_it_lies_under_the_pointer_even_if_that_stands_still()
+    {
+        var view = Show("""<Button name="button" size="60 60"><Image src="Common_res/lock"/></Button>""");
+        byte[] plain = Picture();
+        Stage.Pointer.Move(new Vector2(20, 20));
+        byte[] lit = Picture();
+        Assert.NotEqual(plain, lit);
+
+        var cover = view.Add(new Box { Size = view.Size });
+        Assert.Equal(plain, Picture());
+        cover.Dispose();
+        Assert.Equal(lit, Picture());
+        Stage.Pointer.Leave();
+        Assert.Equal(plain, Picture());
+
+        byte[] Picture()
+        {
+            Wait(0.1);
+            using var surface = NewSurface();
+            PaintAll(surface);
+            return surface.PeekPixels().GetPixelSpan().ToArray();
+        }
+    }
+
     private static SKSurface NewSurface() =>
         SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height, SKColorType.Bgra8888));
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Orvanta.Drive;
@@ -5,6 +6,14 @@ namespace Orvanta.Drive;
 /// <summary>Carries out the driver's commands, and answers each with what happened since the one before.</summary>
 public sealed class Commands(HeadlessGame game)
 {
+    private const string Forms =
+        "wait S, skip S, time S, tap PATH [X Y], click X Y, wheel X Y STEPS, type TEXT, back, get [PATH], open URL, shot FILE";
+
+    /// <summary>Every timed frame is remembered, to be sorted.</summary>
+    private const double LongestTiming = 3600;
+
+    private static readonly char[] Blanks = [' ', '\t'];
+
     public JsonObject Run(string line)
     {
         var answer = new JsonObject { ["ok"] = true };
@@ -26,13 +35,18 @@ public sealed class Commands(HeadlessGame game)
 
     private static JsonArray Drain(List<string> lines)
     {
-        var array = new JsonArray([.. lines.Select(line => (JsonNode)line)]);
-        lines.Clear();
-        return array;
+        // Errors also come from the threads that decode.
+        lock (lines)
+        {
+            var array = new JsonArray([.. lines.Select(line => (JsonNode)line)]);
+            lines.Clear();
+            return array;
+        }
     }
 
     private static double Number(string text) =>
-        double.TryParse(text, out double number) && Math.Abs(number) < 1e9
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+        && Math.Abs(number) < 1e9
             ? number
             : throw new DriveException($"{text} is not a usable number");
 
@@ -43,8 +57,8 @@ public sealed class Commands(HeadlessGame game)
 
     private void Run(string line, JsonObject answer)
     {
-        string rest = line.TrimStart().Split(' ', 2).ElementAtOrDefault(1) ?? "";
-        switch (line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        string rest = line.TrimStart().Split(Blanks, 2).ElementAtOrDefault(1) ?? "";
+        switch (line.Split(Blanks, StringSplitOptions.RemoveEmptyEntries))
         {
             case ["wait", var seconds]:
                 game.Wait(Seconds(seconds));
@@ -84,6 +98,8 @@ public sealed class Commands(HeadlessGame game)
             case ["shot", _, ..]:
                 game.Shot(rest.Trim());
                 break;
+            case ["time", var seconds] when Seconds(seconds) > LongestTiming:
+                throw new DriveException($"no more than {LongestTiming} seconds can be timed");
             case ["time", var seconds]:
                 var cost = game.Time(Seconds(seconds));
                 answer["median_ms"] = Math.Round(cost.MedianMs, 3);
@@ -91,7 +107,7 @@ public sealed class Commands(HeadlessGame game)
                 answer["bytes_per_frame"] = cost.BytesPerFrame;
                 break;
             default:
-                throw new DriveException($"there is no command \"{line}\"");
+                throw new DriveException($"\"{line}\" is none of the commands: {Forms}");
         }
     }
 }

@@ -22,11 +22,15 @@ public sealed partial class HeadlessGame
                 return "is hidden";
             if (!holder.Touchable)
                 return "is untouchable";
+            if (holder is Container { Clips: true } && !holder.Contains(holder.RootToLocal(point)))
+                return "is out of view there";
         }
         var hit = Stage.Root.WidgetAt(point);
         return hit == null ? "takes no taps there"
             : hit.IsWithin(widget) || widget.IsWithin(hit) ? null
-            : $"is covered by {hit}";
+            : LiesOver(hit, widget) ? $"is covered by {hit}"
+            : widget.Contains(widget.RootToLocal(point)) ? null
+            : "is not there";
     }
 
     public void Click(Vector2 point) => Drag(point, point);
@@ -54,6 +58,16 @@ public sealed partial class HeadlessGame
 
     public void Back() => Input(Runtime.PressBack);
 
+    /// <summary>Whether the first of two widgets, neither within the other, is drawn later.</summary>
+    private static bool LiesOver(Widget first, Widget second)
+    {
+        while (!second.IsWithin(first.Parent!))
+            first = first.Parent!;
+        while (second.Parent != first.Parent)
+            second = second.Parent!;
+        return first.Parent!.IndexOf(first) > first.Parent.IndexOf(second);
+    }
+
     /// <summary>Scrolls every list around a widget so that a point of it shows, and returns that point in the root.</summary>
     private static Vector2 Reveal(Widget widget, Vector2 local)
     {
@@ -63,6 +77,8 @@ public sealed partial class HeadlessGame
                 continue;
             var corner = item.RootToLocal(widget.LocalToRoot(Vector2.Zero)) + item.Position;
             list.Scroller.Reveal(corner, widget.Size);
+            // The widget may be longer than the list.
+            list.Scroller.Reveal(corner + local, Vector2.One);
         }
         return widget.LocalToRoot(local);
     }

@@ -18,8 +18,8 @@ public sealed partial class HeadlessGame : IDisposable
         (this.clock, this.size) = (clock, size);
         GameStatics.Reset();
         KazUtil.Toasted += Toasts.Add;
-        Runtime = new Runtime(settings, clock, random);
         Log.Written += OnLog;
+        Runtime = new Runtime(settings, clock, random);
         Runtime.Audio.Played += Sounds.Add;
         Stage = OrvantaGame.Start(Runtime);
     }

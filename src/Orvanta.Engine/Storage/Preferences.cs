@@ -78,8 +78,20 @@ public sealed class Preferences
             when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             values.Clear();
-            File.Move(file, file + ".unreadable", overwrite: true);
+            SetAside();
             Log.Error($"The preferences cannot be read and are set aside as {file}.unreadable: {error.Message}");
+        }
+    }
+
+    private void SetAside()
+    {
+        try
+        {
+            File.Move(file, file + ".unreadable", overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new FatalException($"无法读取设置 {file}：{error.Message}", error);
         }
     }
 

@@ -26,9 +26,6 @@ public class Button : Label
     private Controller? linked;
     private int linkedPage;
 
-    /// <summary>Raised when a click, not code, has selected or cleared it.</summary>
-    public event Action? Toggled;
-
     public ButtonMode Mode { get; set; }
 
     /// <summary>When false, neither a click nor the list around it selects it: its handler decides.</summary>
@@ -85,12 +82,9 @@ public class Button : Label
 
     private void Toggle()
     {
-        bool before = Selected;
         if (linked != null)
             linked.Index = linkedPage;
         else if (Mode != ButtonMode.Plain)
             Selected = Mode == ButtonMode.Radio || !Selected;
-        if (Selected != before)
-            Toggled?.Invoke();
     }
 }

@@ -11,6 +11,7 @@ public sealed class Pointer
     private Vector2 pressedAt;
     private Scroller? dragged;
     private Button? lit;
+    private bool hovering;
 
     internal Pointer(Root root) => this.root = root;
 
@@ -30,11 +31,13 @@ public sealed class Pointer
 
     public void Press(Vector2 position)
     {
+        // The release of the press before may never have come.
+        dragged?.EndDrag();
         Position = pressedAt = position;
         root.ClosePopupsOutside(position);
         pressed = root.WidgetAt(position);
         dragged = null;
-        Ui.Stage.Keyboard.Focus(pressed as TextInput);
+        Ui.Stage.Keyboard.Focus(Around<TextInput>(pressed));
         ScrollerAround(pressed, Vector2.Zero)?.Halt();
         LightButton();
     }
@@ -61,7 +64,18 @@ public sealed class Pointer
     }
 
     /// <summary>The pointer has left the window, or a finger the glass.</summary>
-    public void Leave() => Light(null, ButtonState.Up);
+    public void Leave()
+    {
+        hovering = false;
+        Light(null, ButtonState.Up);
+    }
+
+    /// <summary>Things come, go and scroll under a pointer that stands still.</summary>
+    internal void FollowChanges()
+    {
+        if (hovering && pressed == null && root.NeedsPreparing)
+            LightButton();
+    }
 
     /// <summary>The nearest list that can scroll: one along the direction if there is any.</summary>
     private static Scroller? ScrollerAround(Widget? widget, Vector2 direction)
@@ -78,8 +92,8 @@ public sealed class Pointer
         return across;
     }
 
-    private static Button? ButtonAround(Widget? widget) =>
-        widget as Button ?? (widget == null ? null : ButtonAround(widget.Parent));
+    private static T? Around<T>(Widget? widget)
+        where T : Widget => widget as T ?? (widget == null ? null : Around<T>(widget.Parent));
 
     /// <summary>The click goes to what lay under both the press and the release.</summary>
     private void Click(Widget from, Vector2 position, int clicks)
@@ -93,11 +107,12 @@ public sealed class Pointer
 
     private void LightButton()
     {
-        var button = dragged == null ? ButtonAround(root.WidgetAt(Position)) : null;
+        hovering = true;
+        var button = dragged == null ? Around<Button>(root.WidgetAt(Position)) : null;
         if (pressed == null)
             Light(button, ButtonState.Hovered);
         else
-            Light(button == ButtonAround(pressed) ? button : null, ButtonState.Pressed);
+            Light(button == Around<Button>(pressed) ? button : null, ButtonState.Pressed);
     }
 
     private void Light(Button? button, ButtonState state)

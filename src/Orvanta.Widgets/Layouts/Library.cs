@@ -14,6 +14,8 @@ public sealed class Library
 
     internal Library(Resources resources)
     {
+        if (!Directory.Exists(resources.FilePath("UI")))
+            throw new FatalException($"The game's content is missing: there is no folder {resources.FilePath("UI")}.");
         this.resources = resources;
         Properties = new Properties(this);
     }

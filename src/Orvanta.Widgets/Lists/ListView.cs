@@ -78,7 +78,7 @@ public sealed partial class ListView : Container
     public void Recycle(Widget item)
     {
         Remove(item);
-        if (item.Url == null)
+        if (item.Url == null || item.IsDisposed)
             item.Dispose();
         else
             pool.Add(item);
@@ -98,6 +98,7 @@ public sealed partial class ListView : Container
         base.MarkDisposed();
         foreach (var item in pool)
             item.MarkDisposed();
+        pool.Clear();
     }
 
     private protected override void OnChildrenChanged()

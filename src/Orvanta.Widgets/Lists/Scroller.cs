@@ -11,6 +11,7 @@ public sealed class Scroller : IAnimation
     private readonly ListView list;
     private (Vector2 Pointer, float Position, float Gain)? drag;
     private float? destination;
+    private float position;
     private float lastPosition;
     private float speed;
 
@@ -20,16 +21,14 @@ public sealed class Scroller : IAnimation
         Bar = new ScrollBar(list);
     }
 
+    /// <summary>Setting it ends a glide, which would otherwise carry the list off again.</summary>
     public float Position
     {
-        get;
+        get => position;
         set
         {
-            value = Math.Clamp(value, 0, Range);
-            if (field == value)
-                return;
-            field = value;
-            list.OnScrolled();
+            destination = null;
+            ScrollTo(value);
         }
     }
 
@@ -47,7 +46,6 @@ public sealed class Scroller : IAnimation
     /// <summary>Scrolls no further than it takes to show a box of the content.</summary>
     public void Reveal(Vector2 corner, Vector2 size)
     {
-        Halt();
         float start = Along(corner);
         Position =
             list.Flow == Flow.Pages
@@ -56,9 +54,9 @@ public sealed class Scroller : IAnimation
     }
 
     /// <summary>Scrolls there smoothly.</summary>
-    public void GlideTo(float position)
+    public void GlideTo(float goal)
     {
-        destination = Math.Clamp(list.Flow == Flow.Pages ? MathF.Round(position / View) * View : position, 0, Range);
+        destination = Math.Clamp(list.Flow == Flow.Pages ? MathF.Round(goal / View) * View : goal, 0, Range);
         Ui.Stage.Animator.Start(this);
     }
 
@@ -75,7 +73,7 @@ public sealed class Scroller : IAnimation
             float goal = Math.Min(wanted, Range);
             bool arrived = Math.Abs(goal - Position) < 1;
             destination = arrived ? null : goal;
-            Position = arrived ? goal : float.Lerp(goal, Position, MathF.Exp(-step / GlideSeconds));
+            ScrollTo(arrived ? goal : float.Lerp(goal, Position, MathF.Exp(-step / GlideSeconds)));
         }
     }
 
@@ -88,7 +86,7 @@ public sealed class Scroller : IAnimation
             return;
         Range = range;
         list.Invalidate();
-        Position = Math.Min(Position, Range);
+        ScrollTo(Position);
     }
 
     internal void Halt()
@@ -99,7 +97,6 @@ public sealed class Scroller : IAnimation
 
     internal void Wheel(float steps)
     {
-        Halt();
         if (list.Flow == Flow.Pages)
             GlideTo((destination ?? Position) + Math.Sign(steps) * View);
         else
@@ -125,5 +122,14 @@ public sealed class Scroller : IAnimation
         bool flung = drag?.Gain < 0;
         drag = null;
         GlideTo(Position + (flung ? speed * GlideSeconds : 0));
+    }
+
+    private void ScrollTo(float wanted)
+    {
+        wanted = Math.Clamp(wanted, 0, Range);
+        if (position == wanted)
+            return;
+        position = wanted;
+        list.OnScrolled();
     }
 }

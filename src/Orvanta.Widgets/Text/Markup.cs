@@ -12,9 +12,6 @@ public static partial class Markup
     /// <summary>Makes a text safe to put inside rich text.</summary>
     public static string Escape(string text) => text.Replace("&", "&amp;").Replace("<", "&lt;");
 
-    public static string Colored(string markup, SKColor color) =>
-        $"<font color='#{(uint)color & 0xffffff:x6}'>{markup}</font>";
-
     internal static List<Letter> Read(string text, TextStyle style)
     {
         var letters = new List<Letter>(text.Length);

@@ -85,8 +85,15 @@ public abstract partial class Container : Widget
     {
         base.SetOnStage(onStage);
         for (int i = 0; i < children.Count; i++)
-            if (children[i].IsOnStage != IsOnStage)
-                children[i].SetOnStage(IsOnStage);
+        {
+            var child = children[i];
+            if (child.IsOnStage == IsOnStage)
+                continue;
+            child.SetOnStage(IsOnStage);
+            // A handler has taken children out, and the others have moved up.
+            if (i >= children.Count || children[i] != child)
+                i = -1;
+        }
     }
 
     private protected virtual void OnChildrenChanged() { }

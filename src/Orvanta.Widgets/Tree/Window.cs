@@ -23,4 +23,11 @@ public sealed class Window : Component
         foreach (string name in buttons)
             Content.Find(name)?.Click.Set(Hide);
     }
+
+    // A shade left alone would block the game for good.
+    private protected override void OnChildrenChanged()
+    {
+        if (Content is { Parent: null })
+            Hide();
+    }
 }

@@ -28,7 +28,10 @@ public sealed class DriverTests : GameTest
     [InlineData("tap /Button_01", "covered")]
     [InlineData("tap Label_common_02/Button_01", "hidden")]
     [InlineData("tap /nothing", "there is no")]
+    [InlineData("tap Label_common_02/Button_03 5000 0", "out of view")]
     [InlineData("wait soon", "number")]
+    [InlineData("wait 1,5", "number")]
+    [InlineData("time 1e8", "no more than")]
     [InlineData("type 你好", "focus")]
     [InlineData("dance", "command")]
     public void A_command_that_cannot_be_done_says_why_and_does_nothing(string line, string why)
@@ -38,5 +41,13 @@ public sealed class DriverTests : GameTest
         Assert.False((bool)answer["ok"]!);
         Assert.Contains(why, (string?)answer["why"]);
         Assert.NotNull(Find("Label_common_02"));
+    }
+
+    [Fact]
+    public void A_text_is_not_covered_by_the_panel_beneath_it()
+    {
+        KazUtil.show_msg_window("消息");
+        commands.Run("wait 1");
+        Assert.Null((string?)commands.Run("tap Label_common_02/text")["why"]);
     }
 }
