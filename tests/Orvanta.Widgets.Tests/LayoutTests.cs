@@ -13,6 +13,8 @@ public sealed class LayoutTests : StageTest
     [InlineData("<Controller name='c' pages='a b'/><Box shown='c=z'/>", "no page z")]
     [InlineData("<Transition name='t'><Tween target='ghost' alpha='0 1' time='1'/></Transition>", "ghost")]
     [InlineData("<Box name='a'/><Box name='a'/>", "already")]
+    [InlineData("<Component hugs='ghost'/>", "ghost")]
+    [InlineData("<Use component='t/Cell' icon='Common_res/lock'/>", "no child icon")]
     [InlineData("<Box>", "Box")]
     public void A_mistake_is_fatal_and_names_its_file_and_line(string elements, string named)
     {

@@ -64,6 +64,8 @@ internal sealed partial class LayoutReader(Library library)
 
         foreach (var setting in Settings(node.Kind, element))
         {
+            if (ChildNamedBy(node.Kind, setting) is { } child)
+                Target(node, element, child);
             if (setting.Property.Name == "size")
                 node.Size = (Vector2)setting.Value!;
             else
@@ -139,6 +141,16 @@ internal sealed partial class LayoutReader(Library library)
                     element.Parse(pair.Name, pair.Value, text => library.Properties.Read(kind.Type, pair.Name, text))
                 ),
         ];
+
+    /// <summary>The child that a setting cannot do without, if any.</summary>
+    private static string? ChildNamedBy(WidgetKind kind, Setting setting) =>
+        setting.Property.Name switch
+        {
+            "hugs" => (string?)setting.Value,
+            "icon" => "icon",
+            "color" when kind.Is<Label>() => "title",
+            _ => null,
+        };
 
     private static (string Path, Node Node) Target(Node owner, LayoutElement element, string path) =>
         (path, owner.Find(path) ?? throw element.Error($"there is no child {path}"));

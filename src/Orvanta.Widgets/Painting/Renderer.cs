@@ -15,9 +15,6 @@ public sealed class Renderer : IDisposable
 
     internal Renderer(Root root) => this.root = root;
 
-    /// <summary>The memory that scaled pictures and drawn texts take now.</summary>
-    public long CachedBytes => sprites.Bytes;
-
     internal Damage Damage { get; } = new();
 
     /// <summary>Says that the surface is new, or has lost its pixels: the next frame paints all of it.</summary>
