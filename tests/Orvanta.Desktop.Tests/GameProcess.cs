@@ -11,11 +11,15 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] variables)
+        : this([], display, arguments, variables) { }
+
+    private GameProcess(string[] launcher, string? display, string[] arguments, (string Name, string Value)[] variables)
     {
         string program =
             Environment.GetEnvironmentVariable("GAME_UNDER_TEST")
             ?? Path.Combine(AppContext.BaseDirectory, "Orvanta.Desktop");
-        var start = new ProcessStartInfo(program, arguments)
+        string[] command = [.. launcher, program, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardError = true,
@@ -39,6 +43,15 @@ public sealed class GameProcess : IDisposable
     }
 
     public IReadOnlyCollection<string> Lines => lines;
+
+    /// <summary>Starts a game that file permissions bind, even when the tests run as root.</summary>
+    public static GameProcess Unprivileged(string display, string[] arguments) =>
+        new(
+            Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"] : [],
+            display,
+            arguments,
+            []
+        );
 
     public void WaitUntil(string what, Func<bool> condition)
     {

@@ -74,23 +74,6 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_save_gets_a_message_and_is_left_as_it_was()
-    {
-        string save = folder.Write("data/kaz.db", "not a save at all, but somebody's file");
-        Start();
-        game.WaitUntil(
-            "the message",
-            () =>
-            {
-                display.Click(new SKPointI(5, 5));
-                return game.Lines.Any(line => line.Contains("无法读取存档"));
-            }
-        );
-        Assert.Equal(CommandLine.Failed, game.WaitForExit());
-        Assert.Equal("not a save at all, but somebody's file", File.ReadAllText(save));
-    }
-
-    [Fact]
     public void A_missing_content_folder_is_named()
     {
         game = new GameProcess(display.Name, ["--data-dir", folder["data"], "--content", folder["nowhere"]]);

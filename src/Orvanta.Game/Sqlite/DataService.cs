@@ -86,6 +86,10 @@ public static partial class DataService
         if (verdict != "ok")
             throw new InvalidDataException(verdict);
 
+        // SQLite would read the lost end of a page as zeros, and those can pass for rows.
+        if (new FileInfo(SavePath).Length % _connection.ExecuteScalar<int>("pragma page_size") != 0)
+            throw new InvalidDataException("the file is cut short");
+
         // A rollback journal keeps the whole save in the one file, which a player can copy. Truncating
         // it is flushed to the disk, which deleting it is not. Without spilling, the file is untouched
         // until the commit.

@@ -26,6 +26,8 @@ public sealed class Theme
     /// <summary>A colour by its name, or written as #rrggbb or #rrggbbaa.</summary>
     public SKColor Color(string name) => colors.TryGetValue(name, out var color) ? color : Values.HexColor(name);
 
+    public bool HasStyle(string name) => styles.ContainsKey(name);
+
     internal List<(string Name, string Value)> Style(string name) =>
         styles.GetValueOrDefault(name) ?? throw new FormatException($"the theme has no style {name}");
 }

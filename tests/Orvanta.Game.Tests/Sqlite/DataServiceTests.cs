@@ -80,6 +80,20 @@ public sealed class DataServiceTests : RuleTest
         AssertBootRefused();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(50)]
+    [InlineData(4096)]
+    [InlineData(-4096)]
+    [InlineData(-10)]
+    public void A_truncated_file_stops_the_boot_and_is_left_alone(int end)
+    {
+        Quit();
+        File.WriteAllBytes(SaveFile, File.ReadAllBytes(SaveFile)[..new Index(Math.Abs(end), fromEnd: end < 0)]);
+
+        AssertBootRefused();
+    }
+
     [Fact]
     public void A_locked_file_stops_the_boot_and_loses_nothing()
     {
