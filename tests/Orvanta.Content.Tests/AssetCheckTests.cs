@@ -27,7 +27,14 @@ public class AssetCheckTests
         );
         var tables = new TableSet();
         tables.Add([new Effect_E { key = 1, name = "fx_none" }]);
-        tables.Add([new Hero_E { key = 2, big_icon = "nobody", sound = "hush" }]);
+        tables.Add([
+            new Hero_E
+            {
+                key = 2,
+                big_icon = "nobody",
+                sound = "hush",
+            },
+        ]);
 
         string[] expected =
         [

@@ -47,7 +47,9 @@ public sealed class GameProcess : IDisposable
     /// <summary>Starts a game that file permissions bind, even when the tests run as root.</summary>
     public static GameProcess Unprivileged(string display, string[] arguments) =>
         new(
-            Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"] : [],
+            Environment.IsPrivilegedProcess
+                ? ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"]
+                : [],
             display,
             arguments,
             []

@@ -21,9 +21,10 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     private enum Moment
     {
+        AfterAWrite,
         InAWrite,
-        InPlay,
         InTheBoot,
+        InPlay,
     }
 
     public void Dispose() => folder.Dispose();
@@ -66,14 +67,10 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         var before = start;
         foreach (int round in rounds)
         {
-            var moment = (round % 4) switch
-            {
-                0 => Moment.InPlay,
-                2 => Moment.InTheBoot,
-                _ => Moment.InAWrite,
-            };
+            var moment = (Moment)(round % Enum.GetValues<Moment>().Length);
+            var journal = new Journal(data);
             Kill(display, data, moment, new SeededRandom(round));
-            if (IsBeingWritten(data))
+            if (journal.IsBeingWritten)
                 Interlocked.Increment(ref interruptedWrites);
 
             // A copy is inspected, so that the real program is the one to find the unfinished write.
@@ -102,17 +99,23 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             game.WaitUntil("the forge", () => game.Lines.Contains("Screen: A_Main"));
             display.Click(altarButton);
             game.WaitUntil("the altar", () => game.Lines.Contains("Screen: B_03_altar"));
-            if (moment == Moment.InPlay)
-            {
-                display.Click(openButton);
-                Thread.Sleep(random.Range(0, 1500));
-                return;
-            }
 
-            // A write is over in milliseconds: chance alone would hardly ever hit one, and a sleep would miss it.
+            var journal = new Journal(data);
             clicking = Task.Run(() => display.Click(openButton));
-            Spin(TimeSpan.FromSeconds(3), () => IsBeingWritten(data));
-            Spin(TimeSpan.FromMilliseconds(random.Range(0f, 12)), () => !IsBeingWritten(data));
+            switch (moment)
+            {
+                case Moment.AfterAWrite:
+                    game.WaitUntil("a commit", () => journal.IsCommitted);
+                    break;
+                case Moment.InAWrite:
+                    // A write is over in milliseconds: chance would hardly ever hit one, and a sleep would miss it.
+                    Spin(TimeSpan.FromSeconds(10), () => journal.IsBeingWritten || journal.IsCommitted);
+                    Spin(TimeSpan.FromMilliseconds(random.Range(0f, 12)), () => journal.IsCommitted);
+                    break;
+                default:
+                    Thread.Sleep(random.Range(0, 1500));
+                    break;
+            }
         }
         clicking.Wait();
     }
@@ -135,9 +138,6 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             Thread.SpinWait(200);
     }
 
-    private static bool IsBeingWritten(string data) =>
-        new FileInfo(Path.Combine(data, DataService.FileName + "-journal")) is { Exists: true, Length: > 0 };
-
     private static string Copy(string from, string to)
     {
         Directory.CreateDirectory(to);
@@ -151,6 +151,25 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         var widget = WidgetPath.Resolve(path);
         var middle = widget.LocalToRoot(widget.Size / 2);
         return new SKPointI((int)middle.X, (int)middle.Y);
+    }
+
+    /// <summary>What SQLite's journal tells of the writes from now on. An earlier kill may have left a stale one.</summary>
+    private sealed class Journal
+    {
+        private readonly string path;
+        private readonly DateTime since;
+
+        public Journal(string data)
+        {
+            path = Path.Combine(data, DataService.FileName + "-journal");
+            since = File.GetLastWriteTimeUtc(path);
+        }
+
+        public bool IsBeingWritten => NewLength > 0;
+        public bool IsCommitted => NewLength == 0;
+
+        private long? NewLength =>
+            new FileInfo(path) is { Exists: true } file && file.LastWriteTimeUtc != since ? file.Length : null;
     }
 
     private readonly record struct Ledger(int Keys, int Prizes)

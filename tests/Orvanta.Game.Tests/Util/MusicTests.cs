@@ -64,7 +64,10 @@ public sealed class MusicTests : GameTest
         var wave = Wave.Decode(File.ReadAllBytes(App.Resources.FilePath($"music/music_other/{piece}.wav")));
         float[][] seconds =
         [
-            .. wave.Samples.Where((_, i) => i % wave.Channels == 0).Select(sample => (float)sample).Chunk(wave.SampleRate),
+            .. wave
+                .Samples.Where((_, i) => i % wave.Channels == 0)
+                .Select(sample => (float)sample)
+                .Chunk(wave.SampleRate),
         ];
         int stride = Mixer.SampleRate / wave.SampleRate;
 
@@ -74,7 +77,9 @@ public sealed class MusicTests : GameTest
         bool IsHeard()
         {
             float[] heard = [.. Listen(seconds: 1).Where((_, i) => i % stride == 0)];
-            return seconds.Any(second => Dot(heard, second) > 0.999 * Math.Sqrt(Dot(heard, heard) * Dot(second, second)));
+            return seconds.Any(second =>
+                Dot(heard, second) > 0.999 * Math.Sqrt(Dot(heard, heard) * Dot(second, second))
+            );
         }
 
         static double Dot(float[] a, float[] b) => a.Zip(b, (x, y) => (double)x * y).Sum();

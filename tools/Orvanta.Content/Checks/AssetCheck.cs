@@ -14,7 +14,9 @@ public static partial class AssetCheck
         var scratch = Directory.CreateTempSubdirectory("orvanta-");
         try
         {
-            var settings = new Settings().With(EngineOptions.Content, content).With(EngineOptions.DataDir, scratch.FullName);
+            var settings = new Settings()
+                .With(EngineOptions.Content, content)
+                .With(EngineOptions.DataDir, scratch.FullName);
             using var runtime = new Runtime(settings, new SystemClock(), new SeededRandom(0));
             runtime.Add(new Stage(OrvantaGame.DesignSize, runtime.Resources));
             var findings = new Findings();
@@ -57,8 +59,10 @@ public static partial class AssetCheck
         select $"{Path.GetRelativePath(code, file)}:{line.Index + 1}: there is no {url}";
 
     /// <summary>A URL that is written out in full. One that is put together is only found out when it is shown.</summary>
-    [GeneratedRegex("""
+    [GeneratedRegex(
+        """
             "(?<url>ui://\w+/\w+)"(?!\s*\+)|ArtUrl\.Of\("(?<art>\w+)"\)
-            """)]
+            """
+    )]
     private static partial Regex WholeUrl();
 }
