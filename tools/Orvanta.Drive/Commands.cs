@@ -21,7 +21,8 @@ public sealed class Commands(HeadlessGame game)
         {
             Run(line, answer);
         }
-        catch (Exception error) when (error is DriveException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is DriveException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             answer["ok"] = false;
             answer["why"] = error.Message;
