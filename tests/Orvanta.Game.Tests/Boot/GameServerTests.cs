@@ -126,6 +126,25 @@ public sealed class GameServerTests : GameTest
         Errors.Clear();
     }
 
+    [Theory]
+    [InlineData("<html>", true)]
+    [InlineData("""{"code":"banned"}""", true)]
+    [InlineData("""{"code":0,"data":{"keyId":11000024,"num":5}}""", true)]
+    [InlineData("""{"code":0,"data":[{"keyId":11000024,"num":-5},{"keyId":11000024,"num":1e30}]}""", false)]
+    public void Rubbish_at_every_step_neither_bans_nor_pays(string answer, bool logged)
+    {
+        Boot();
+        BagGoods_Util.inst.add(GoodsId.CrystalOre, 9);
+        foreach (string step in (string[])["login", "upload_UserDefault", "uploadDB", "cmd_android"])
+            server.Answers[step] = answer;
+        Visit(4);
+
+        Assert.Null(Find("Label_tip"));
+        Assert.Equal(9, BagGoods_Util.inst.get_num(GoodsId.CrystalOre));
+        Assert.Equal(logged, Errors.Count > 0);
+        Errors.Clear();
+    }
+
     [Fact]
     public void A_banned_player_can_only_ask_for_the_group()
     {
