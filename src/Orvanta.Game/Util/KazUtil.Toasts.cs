@@ -3,6 +3,8 @@ namespace Orvanta.Game;
 /// <summary>The game's shared helpers. This file: the short messages that rise and fade.</summary>
 public static partial class KazUtil
 {
+    private const string ToastUrl = "ui://Common_node/Label_tips";
+
     /// <summary>Raised with the text of every toast.</summary>
     public static event Action<string>? Toasted;
 
@@ -11,11 +13,18 @@ public static partial class KazUtil
     public static void show_msg_tips(string msg, SKColor color)
     {
         Toasted?.Invoke(msg);
-        var toast = Ui.Create<Label>("ui://Common_node/Label_tips");
+        var toast = Ui.Create<Label>(ToastUrl);
         toast.Color = color;
         toast.Text = msg;
         toast.Center = Ui.Root.Size / 2;
         Ui.Root.Add(toast).GetTransition("show").Play(toast.Dispose);
+    }
+
+    /// <summary>Brings the toasts still showing in front of whatever has been opened since.</summary>
+    public static void RaiseToasts()
+    {
+        foreach (var toast in Ui.Root.Children.Where(child => child.Url == ToastUrl).ToList())
+            Ui.Root.Add(toast);
     }
 
     public static void not_enough_gold_tips() => not_enough_tips("金币");

@@ -35,6 +35,20 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void The_toast_of_a_step_plays_out_above_the_next_steps_shade()
+    {
+        Boot(tutorial: true);
+        Tap(Talk);
+        Tap(Talk);
+        Tap(Hand);
+
+        var toast = Ui.Root.Children[^1];
+        Assert.StartsWith("获得装备", toast.Text);
+        Wait(2);
+        Assert.True(toast.IsDisposed);
+    }
+
+    [Fact]
     public void Only_the_hand_takes_taps_and_a_step_whose_target_is_missing_moves_on()
     {
         Boot(tutorial: true);

@@ -108,6 +108,8 @@ public static class NewPlayer_Util
     {
         overlay.Name = name;
         overlay.Child("text_past").Click.Set(Skip);
+        // The last step's toast says what it won, and would be lost under this step's shade.
+        KazUtil.RaiseToasts();
     }
 
     private static void RemoveOverlays()
