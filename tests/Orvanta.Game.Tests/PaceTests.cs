@@ -25,5 +25,13 @@ public sealed class PaceTests
             diary.Battles.Where(battle => battle is { Won: true, Encounter: Map_E or Fuben_E }),
             battle => Assert.InRange(battle.Seconds, 10, 120)
         );
+
+        var hardest = Standing.ClearedLevels.MaxBy(level => level.bas_exp)!;
+        var team = Standing.Fighters.Take(hardest.num).ToList();
+        foreach (var piece in team.SelectMany(Standing.WornBy))
+            BagEqu_Util.inst.uninstall(piece);
+        GameScene.LoadScene<A_Battle>().set_item(team, map: hardest);
+        playthrough.Game.Wait(180);
+        Assert.True(WidgetPath.Find("06_fight_fail") != null, "Without its equipment, the team loses where it has won.");
     }
 }

@@ -5,8 +5,8 @@ public sealed partial class Player
 {
     private const int TrialStamina = 10;
     private const int DefeatsPerVisit = 2;
-    private const double BattleFrame = 0.05;
-    private const int LongestBattle = 900;
+    private const double BattleFrame = 0.1;
+    private const int LongestBattle = 300;
 
     private bool HasTimeToFight => SecondsLeft > ClosingSeconds + 20;
 
@@ -132,7 +132,14 @@ public sealed partial class Player
         while (GameScene.GetCurr() is A_Battle && view.Children[^1] is not Fight_success && !IsDefeated())
         {
             if (App.Time.Scaled - start > LongestBattle)
-                throw new DriveException($"the battle of {encounter.GetType().Name} {encounter.key} never ends");
+{
+// Healers on both sides can hold each other up for ever.
+hands.Tap("/ListView/1");
+hands.Confirm();
+diary.Did("stalemate");
+diary.Fought(encounter, won: false, LongestBattle);
+return false;
+}
             game.Skip(BattleFrame / App.Time.Scale);
         }
         diary.Fought(encounter, !IsDefeated(), App.Time.Scaled - start);

@@ -46,10 +46,10 @@ public sealed partial class Player
             if (atHome.Count == 0 || Guaji_Util.inst.get_empty_id() == Guaji_Util.NoSlot)
                 return;
             hands.Tap($"{LandPath(level)} /node_msg/ListView_diff/{level.lv - 1}/Button_02");
-            var pupils = Ranked
-                .Where(atHome.Contains)
+            var taskPupil = TaskPupil;
+var pupils = Ranked.Intersect(atHome)
                 .OrderBy(hero => hero.level >= Hero_lv_E_Util.get_level_max(hero.color))
-                .ThenByDescending(hero => hero == TaskPupil);
+                .ThenByDescending(hero => hero == taskPupil);
             foreach (var hero in pupils.Take(level.num))
                 hands.Tap($"Map_hang_up/ListView_hero/{atHome.IndexOf(hero)}");
             hands.Tap("Map_hang_up/Button_confirm /node_msg/Button_close");

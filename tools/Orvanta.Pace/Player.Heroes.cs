@@ -9,7 +9,16 @@ public sealed partial class Player
     // A new piece starts without upgrades, so it has to be clearly better.
     private const int WorthChanging = 3;
     private const int EquipSeconds = 130;
-    private const double UpgradeShare = 0.04;
+    private const double UpgradeShare = 0.08;
+private const double TaskUpgradeShare = 0.6;
+
+    /// <summary>Gold put by for an awakening.</summary>
+    private int savings;
+
+    private int SpareGold => Math.Max(Gold - Math.Max(savings, NextBuilding), Gold / 20);
+
+/// <summary>The price of a bench or a worker's bed that only waits for the gold.</summary>
+private static int NextBuilding => new[] { Building_up_E_Util.get_next_tai(), Building_up_E_Util.get_next_worker() }.FirstOrDefault(Building_up_E_Util.is_within_level)?.money_value ?? 0;
 
     private static IEnumerable<int> Positions => Enumerable.Range(EquipPosition.Weapon, EquipPosition.OffHand);
 
@@ -29,27 +38,32 @@ public sealed partial class Player
                 .Take(Hero_E_Util.get_awake_num(hero.color)),
         ];
 
-    private static bool CanAffordAwakening(BagHero hero) =>
-        FodderFor(hero).Count == Hero_E_Util.get_awake_num(hero.color)
-        && Gold >= Component_hero_up.get_cost_gold(hero.color);
+    private static bool HasFodder(BagHero hero) => FodderFor(hero).Count == Hero_E_Util.get_awake_num(hero.color);
 
-    private void Awaken()
+    private static bool IsCapped(BagHero hero) => hero.level >= Hero_lv_E_Util.get_level_max(hero.color) && hero.level < Hero_lv_E_Util.TopLevel;
+
+    /// <summary>The piece that is nearest to the level that the novice task asks for.</summary>
+private static BagEqu? TaskPiece => NoviceTask is { type: NoviceTaskType.EquipmentLevel } task && !New_tk_E_Util.is_over(task)
+ ? Fighters.SelectMany(WornBy).Where(piece => Equ_upgrade_E_Util.get_level_max(piece.color) >= task.value).OrderBy(piece => piece.color).ThenByDescending(piece => piece.level).FirstOrDefault() : null;
+
+private void Awaken()
     {
-        foreach (var hero in Ranked)
+        savings = 0;
+        var (team, pupil) = (Fighters, TaskPupil);
+        foreach (var hero in Ranked.Where(IsCapped))
         {
-            if (
-                !Heroes.Contains(hero)
-                || hero.level < Hero_lv_E_Util.get_level_max(hero.color)
-                || hero.level >= Hero_lv_E_Util.TopLevel
-            )
+            // Others are only awakened to be given up in their turn.
+            bool isWanted = team.Contains(hero) || hero == pupil || diary.Count(Diary.Awakening) == 0
+                || (savings == 0 && hero.color >= Math.Min(team.Min(other => other.color) - 1, KazUtil.COLOR_5_ORANGE) && Heroes.Except(team).Count(other => other.color == hero.color + 1) < 2);
+            if (!isWanted || !Heroes.Contains(hero) || !HasFodder(hero))
                 continue;
+            int price = Component_hero_up.get_cost_gold(hero.color);
+            if (Gold < price)
+            {
+                savings = Math.Max(savings, price);
+                continue;
+            }
             var candidates = BagHero_Util.inst.get_by_color_without(hero.color, hero);
-            bool isWanted =
-                hero == TaskPupil
-                || hero.color >= Fighters.Min(other => other.color) - 1
-                || diary.Count(Diary.Awakening) == 0;
-            if (!isWanted || !CanAffordAwakening(hero))
-                continue;
             ShowHero(hero);
             hands.Tap("/Button");
             foreach (var other in FodderFor(hero))
@@ -87,8 +101,7 @@ public sealed partial class Player
                 PutOn(hero, best);
         var worn = team.SelectMany(hero => WornBy(hero).Select(piece => (Hero: hero, Piece: piece)));
         foreach (
-            var (hero, piece) in worn.OrderBy(entry =>
-                    entry.Piece.level + BagEqu_Util.RunesOf(entry.Piece).Sum(rune => rune.lv)
+            var (hero, piece) in worn.OrderByDescending(entry => entry.Piece == TaskPiece).ThenBy(entry => entry.Piece.level + BagEqu_Util.RunesOf(entry.Piece).Sum(rune => rune.lv)
                 )
                 .TakeWhile(_ => SecondsLeft > stopsAt)
         )
@@ -156,17 +169,13 @@ public sealed partial class Player
         hands.ClosePopups();
     }
 
-    private static bool WantsUpgrade(BagEqu piece) =>
+    private bool WantsUpgrade(BagEqu piece) =>
         piece.level < Equ_upgrade_E_Util.get_level_max(piece.color)
         && (double)Equ_upgrade_E_Util.get_gold(piece.level + 1)
             * Equ_upgrade_E_Util.get_gold_color(piece.color)
             * BagEqu_Util.KindOf(piece).gold
-            < Gold
-                * (
-                    NoviceTask is { type: NoviceTaskType.EquipmentLevel } task && !New_tk_E_Util.is_over(task)
-                        ? 0.25
-                        : UpgradeShare
-                );
+            < SpareGold
+                * (piece == TaskPiece ? TaskUpgradeShare : UpgradeShare);
 
     /// <summary>The piece's weakest socket, and the best rune in the bag if that beats what is in it.</summary>
     private static (int Socket, int Rune)? BetterRune(BagEqu piece)

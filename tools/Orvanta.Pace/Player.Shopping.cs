@@ -33,7 +33,7 @@ public sealed partial class Player
         }
     }
 
-    private static bool IsWorthBuying(Shopping offer)
+    private bool IsWorthBuying(Shopping offer)
     {
         int id = Shop_E_Array.Require(offer.shop_id).goods_id;
         double share = id switch
@@ -46,7 +46,7 @@ public sealed partial class Player
             _ when ItemId.IsEquipment(id) || offer.diamond > 0 => 0,
             _ => 0.1,
         };
-        return !offer.buy && (offer.diamond > 0 ? offer.diamond < share * Diamonds : offer.gold < share * Gold);
+        return !offer.buy && (offer.diamond > 0 ? offer.diamond < share * Diamonds : offer.gold < share * SpareGold);
     }
 
     private void BuyPacks()

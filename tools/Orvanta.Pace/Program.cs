@@ -36,7 +36,7 @@ catch (DriveException fault)
 Console.WriteLine(
     $"\nLevel {diary.LevelAfterFirstVisit} after the first visit. Visits took {diary.Visits.Average():0} s on average, {diary.Visits.Max()} s at most."
 );
-foreach (var kind in diary.Battles.GroupBy(battle => battle.Encounter.GetType().Name))
+foreach (var kind in diary.Battles.GroupBy(battle => battle.Kind))
 {
     double[] won = [.. kind.Where(battle => battle.Won).Select(battle => battle.Seconds).Order()];
     double At(double share) => won.ElementAtOrDefault((int)(won.Length * share));

@@ -9,7 +9,7 @@ public static partial class Armoury
     public const int Positions = 6;
     public const int Tiers = 5;
 
-    private static readonly int[] GoldByTier = [20, 100, 400, 1500, 5000];
+    private static readonly int[] GoldByTier = [20, 80, 200, 400, 700];
 
     public static IReadOnlyList<EquipmentDesign> All { get; } =
     [

@@ -54,6 +54,10 @@ public static class SuitDesigns
         Raising("霸王", 6, 50, DamageDealt, 0.5),
     ];
 
+    // The chain of novice tasks waits until each of these has been worn, so they turn up more often.
+    private const int AskedForFactor = 3;
+    private static readonly int[] AskedForByTasks = [520003, 530006, 540001, 550006, 560004];
+
     public static IEnumerable<Skill_suit_E> Rows() =>
         Suits
             .GroupBy(suit => suit.Pieces)
@@ -67,7 +71,7 @@ public static class SuitDesigns
             num = suit.Pieces,
             des = suit.Text,
             value = (float)suit.Value,
-            weight = DrawWeight(suit.Pieces),
+            weight = DrawWeight(suit.Pieces) * (AskedForByTasks.Contains(key) ? AskedForFactor : 1),
             effect_Id = suit.EffectId,
             icon = $"suit_{key}",
             attr_id = suit.StatId,

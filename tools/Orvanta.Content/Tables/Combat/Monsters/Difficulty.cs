@@ -6,8 +6,8 @@ namespace Orvanta.Content;
 public readonly record struct Difficulty(double Rounds, double Toll)
 {
     /// <summary>The pack of a land or a dungeon floor, and the boss that follows it with no rest between.</summary>
-    public static readonly Difficulty Pack = new(Rounds: 6, Toll: 0.32);
-    public static readonly Difficulty Boss = new(Rounds: 5, Toll: 0.28);
+    public static readonly Difficulty Pack = new(Rounds: 5, Toll: 0.32);
+    public static readonly Difficulty Boss = new(Rounds: 4, Toll: 0.28);
 
     /// <summary>A single wave: a trial floor or a challenge.</summary>
     public static readonly Difficulty Wave = new(Rounds: 8, Toll: 0.55);

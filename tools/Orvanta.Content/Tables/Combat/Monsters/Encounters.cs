@@ -23,24 +23,7 @@ public static class Encounters
         2,
         6,
         11,
-        17,
-        24,
-        29,
-        33,
-        37,
-        41,
-        45,
-        48,
-        52,
-        55,
-        58,
-        61,
-        64,
-        67,
-        70,
-        73,
-        76,
-        79,
+        16, 22, 28, 33, 37, 40, 43, 45, 47, 51, 57, 62, 66, 69, 72, 75, 78, 80,
         82,
         84,
         86,
@@ -90,7 +73,7 @@ public static class Encounters
     public static Encounter Trial(int floor)
     {
         // Steep at first, since the tower is climbed anew every week and its foot should not take long.
-        var level = Along(15, HeroCurve.TopLevel, floor, TrialFloors, bend: 0.72);
+        var level = Along(15, HeroCurve.TopLevel, floor, TrialFloors, bend: 0.82);
         var team = Math.Min(FullTeam, 3 + (floor - 1) / 10);
         return new(level, team, Kills: team, 300_000 + floor * 10);
     }
