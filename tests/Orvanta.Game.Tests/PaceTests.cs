@@ -32,6 +32,9 @@ public sealed class PaceTests
             BagEqu_Util.inst.uninstall(piece);
         GameScene.LoadScene<A_Battle>().set_item(team, map: hardest);
         playthrough.Game.Wait(180);
-        Assert.True(WidgetPath.Find("06_fight_fail") != null, "Without its equipment, the team loses where it has won.");
+        Assert.True(
+            WidgetPath.Find("06_fight_fail") != null,
+            "Without its equipment, the team loses where it has won."
+        );
     }
 }

@@ -19,7 +19,14 @@ public sealed record DayReport(
 /// <summary>A battle, with its length at speed 1.</summary>
 public sealed record Battle(int Day, ConfigRow Encounter, bool Won, double Seconds)
 {
-public string Kind => Encounter switch { Map_E => "Lands", Fuben_E => "Dungeons", Sl_E => "Trial", _ => "Challengers" };
+    public string Kind =>
+        Encounter switch
+        {
+            Map_E => "Lands",
+            Fuben_E => "Dungeons",
+            Sl_E => "Trial",
+            _ => "Challengers",
+        };
 }
 
 /// <summary>What a playthrough did and reached.</summary>

@@ -15,6 +15,9 @@ public sealed class Hands(HeadlessGame game)
 
     private static readonly Vector2 Outside = new(4);
 
+    /// <summary>The time at which a player who is still tapping is stuck.</summary>
+    public int GivesUpAt { get; set; }
+
     private static Component? Lesson =>
         (Ui.Root.Find(NewPlayer_Util.NewPlayer_talk) ?? Ui.Root.Find(NewPlayer_Util.NewPlayer_click)) as Component;
 
@@ -53,6 +56,8 @@ public sealed class Hands(HeadlessGame game)
     /// <summary>Lets time pass in frames short enough for animations to keep up.</summary>
     public void Pause(double seconds)
     {
+        if (KazUtil.GetTime() > GivesUpAt)
+            throw new DriveException("the taps lead nowhere");
         for (; seconds > 0; seconds -= LongFrame)
             game.Skip(LongFrame);
     }

@@ -16,9 +16,16 @@ public sealed partial class Player
         TaskSuit is { } suit ? [.. Bag.Where(piece => piece.skill_suit == suit.key).DistinctBy(PositionOf)] : [];
 
     /// <summary>The tier-1 pieces of which there are most, while the novice task asks for a higher skill.</summary>
-private static IEnumerable<BagEqu> TaskTwins() => NoviceTask?.type == NoviceTaskType.EquipmentSkillLevel ? Bag.Where(piece => TierOf(piece) == 1).GroupBy(piece => piece.equ_id).MaxBy(same => same.Sum(piece => 1 << piece.skill_lv))?.Take(2 * FusionsPerVisit) ?? [] : [];
+    private static IEnumerable<BagEqu> TaskTwins() =>
+        NoviceTask?.type == NoviceTaskType.EquipmentSkillLevel
+            ? Bag.Where(piece => TierOf(piece) == 1)
+                .GroupBy(piece => piece.equ_id)
+                .MaxBy(same => same.Sum(piece => 1 << piece.skill_lv))
+                ?.Take(2 * FusionsPerVisit)
+                ?? []
+            : [];
 
-/// <summary>The bag, less what a fighter should wear and what a novice task needs.</summary>
+    /// <summary>The bag, less what a fighter should wear and what a novice task needs.</summary>
     private static List<BagEqu> Spares()
     {
         var team = Fighters;
@@ -28,7 +35,8 @@ private static IEnumerable<BagEqu> TaskTwins() => NoviceTask?.type == NoviceTask
         );
         return
         [
-            .. Bag.Except(TaskSuitPieces()).Except(TaskTwins())
+            .. Bag.Except(TaskSuitPieces())
+                .Except(TaskTwins())
                 .Where(piece =>
                     (piece.skill_lv == 1 || TierOf(piece) > 1)
                     && Promise(piece) < weakest[PositionOf(piece)] + WorthChanging

@@ -132,14 +132,14 @@ public sealed partial class Player
         while (GameScene.GetCurr() is A_Battle && view.Children[^1] is not Fight_success && !IsDefeated())
         {
             if (App.Time.Scaled - start > LongestBattle)
-{
-// Healers on both sides can hold each other up for ever.
-hands.Tap("/ListView/1");
-hands.Confirm();
-diary.Did("stalemate");
-diary.Fought(encounter, won: false, LongestBattle);
-return false;
-}
+            {
+                // Healers on both sides can hold each other up for ever.
+                hands.Tap("/ListView/1");
+                hands.Confirm();
+                diary.Did("stalemate");
+                diary.Fought(encounter, won: false, LongestBattle);
+                return false;
+            }
             game.Skip(BattleFrame / App.Time.Scale);
         }
         diary.Fought(encounter, !IsDefeated(), App.Time.Scaled - start);

@@ -47,7 +47,8 @@ public sealed partial class Player
                 return;
             hands.Tap($"{LandPath(level)} /node_msg/ListView_diff/{level.lv - 1}/Button_02");
             var taskPupil = TaskPupil;
-var pupils = Ranked.Intersect(atHome)
+            var pupils = Ranked
+                .Intersect(atHome)
                 .OrderBy(hero => hero.level >= Hero_lv_E_Util.get_level_max(hero.color))
                 .ThenByDescending(hero => hero == taskPupil);
             foreach (var hero in pupils.Take(level.num))

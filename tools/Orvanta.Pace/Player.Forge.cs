@@ -53,7 +53,10 @@ public sealed partial class Player
             .OrderByDescending(recipe =>
                 EquMaking_Util.inst.get_make_time(bench, recipe.key) < SecondsLeft - ClosingSeconds
             )
-            .ThenByDescending(recipe => NoviceTask?.type == NoviceTaskType.EquipmentSkillLevel && HasTime && recipe.mat_1_num == 0).ThenByDescending(recipe => recipe.vv_lv)
+            .ThenByDescending(recipe =>
+                NoviceTask?.type == NoviceTaskType.EquipmentSkillLevel && HasTime && recipe.mat_1_num == 0
+            )
+            .ThenByDescending(recipe => recipe.vv_lv)
             .ThenBy(recipe =>
                 BagEqu_Util
                     .inst.GetDatas()

@@ -10,15 +10,19 @@ public sealed partial class Player
     private const int WorthChanging = 3;
     private const int EquipSeconds = 130;
     private const double UpgradeShare = 0.08;
-private const double TaskUpgradeShare = 0.6;
+    private const double TaskUpgradeShare = 0.6;
 
     /// <summary>Gold put by for an awakening.</summary>
     private int savings;
 
     private int SpareGold => Math.Max(Gold - Math.Max(savings, NextBuilding), Gold / 20);
 
-/// <summary>The price of a bench or a worker's bed that only waits for the gold.</summary>
-private static int NextBuilding => new[] { Building_up_E_Util.get_next_tai(), Building_up_E_Util.get_next_worker() }.FirstOrDefault(Building_up_E_Util.is_within_level)?.money_value ?? 0;
+    /// <summary>The price of a bench or a worker's bed that only waits for the gold.</summary>
+    private static int NextBuilding =>
+        new[] { Building_up_E_Util.get_next_tai(), Building_up_E_Util.get_next_worker() }
+            .FirstOrDefault(Building_up_E_Util.is_within_level)
+            ?.money_value
+        ?? 0;
 
     private static IEnumerable<int> Positions => Enumerable.Range(EquipPosition.Weapon, EquipPosition.OffHand);
 
@@ -40,21 +44,36 @@ private static int NextBuilding => new[] { Building_up_E_Util.get_next_tai(), Bu
 
     private static bool HasFodder(BagHero hero) => FodderFor(hero).Count == Hero_E_Util.get_awake_num(hero.color);
 
-    private static bool IsCapped(BagHero hero) => hero.level >= Hero_lv_E_Util.get_level_max(hero.color) && hero.level < Hero_lv_E_Util.TopLevel;
+    private static bool IsCapped(BagHero hero) =>
+        hero.level >= Hero_lv_E_Util.get_level_max(hero.color) && hero.level < Hero_lv_E_Util.TopLevel;
 
     /// <summary>The piece that is nearest to the level that the novice task asks for.</summary>
-private static BagEqu? TaskPiece => NoviceTask is { type: NoviceTaskType.EquipmentLevel } task && !New_tk_E_Util.is_over(task)
- ? Fighters.SelectMany(WornBy).Where(piece => Equ_upgrade_E_Util.get_level_max(piece.color) >= task.value).OrderBy(piece => piece.color).ThenByDescending(piece => piece.level).FirstOrDefault() : null;
+    private static BagEqu? TaskPiece =>
+        NoviceTask is { type: NoviceTaskType.EquipmentLevel } task && !New_tk_E_Util.is_over(task)
+            ? Fighters
+                .SelectMany(WornBy)
+                .Where(piece => Equ_upgrade_E_Util.get_level_max(piece.color) >= task.value)
+                .OrderBy(piece => piece.color)
+                .ThenByDescending(piece => piece.level)
+                .FirstOrDefault()
+            : null;
 
-private void Awaken()
+    private void Awaken()
     {
         savings = 0;
         var (team, pupil) = (Fighters, TaskPupil);
         foreach (var hero in Ranked.Where(IsCapped))
         {
             // Others are only awakened to be given up in their turn.
-            bool isWanted = team.Contains(hero) || hero == pupil || diary.Count(Diary.Awakening) == 0
-                || (savings == 0 && hero.color >= Math.Min(team.Min(other => other.color) - 1, KazUtil.COLOR_5_ORANGE) && Heroes.Except(team).Count(other => other.color == hero.color + 1) < 2);
+            bool isWanted =
+                team.Contains(hero)
+                || hero == pupil
+                || diary.Count(Diary.Awakening) == 0
+                || (
+                    savings == 0
+                    && hero.color >= Math.Min(team.Min(other => other.color) - 1, KazUtil.COLOR_5_ORANGE)
+                    && Heroes.Except(team).Count(other => other.color == hero.color + 1) < 2
+                );
             if (!isWanted || !Heroes.Contains(hero) || !HasFodder(hero))
                 continue;
             int price = Component_hero_up.get_cost_gold(hero.color);
@@ -101,8 +120,8 @@ private void Awaken()
                 PutOn(hero, best);
         var worn = team.SelectMany(hero => WornBy(hero).Select(piece => (Hero: hero, Piece: piece)));
         foreach (
-            var (hero, piece) in worn.OrderByDescending(entry => entry.Piece == TaskPiece).ThenBy(entry => entry.Piece.level + BagEqu_Util.RunesOf(entry.Piece).Sum(rune => rune.lv)
-                )
+            var (hero, piece) in worn.OrderByDescending(entry => entry.Piece == TaskPiece)
+                .ThenBy(entry => entry.Piece.level + BagEqu_Util.RunesOf(entry.Piece).Sum(rune => rune.lv))
                 .TakeWhile(_ => SecondsLeft > stopsAt)
         )
             if (WantsUpgrade(piece) || BetterRune(piece) != null)
@@ -139,7 +158,7 @@ private void Awaken()
             while (WantsUpgrade(piece))
             {
                 hands.Tap($"{Anvil}/node_up/Button_up");
-                while (!WidgetPath.Resolve($"{Anvil}/node_up/Button_up").Enabled)
+                while (WantsUpgrade(piece) && !WidgetPath.Resolve($"{Anvil}/node_up/Button_up").Enabled)
                     hands.Pause(0.1);
                 diary.Did("upgrade");
             }
@@ -174,8 +193,7 @@ private void Awaken()
         && (double)Equ_upgrade_E_Util.get_gold(piece.level + 1)
             * Equ_upgrade_E_Util.get_gold_color(piece.color)
             * BagEqu_Util.KindOf(piece).gold
-            < SpareGold
-                * (piece == TaskPiece ? TaskUpgradeShare : UpgradeShare);
+            < SpareGold * (piece == TaskPiece ? TaskUpgradeShare : UpgradeShare);
 
     /// <summary>The piece's weakest socket, and the best rune in the bag if that beats what is in it.</summary>
     private static (int Socket, int Rune)? BetterRune(BagEqu piece)

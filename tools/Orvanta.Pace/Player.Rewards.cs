@@ -99,7 +99,9 @@ public sealed partial class Player
         }
         if (Held(GoodsId.HeroLevelItem) == 0 || BagHero_Util.inst.get_can_up_lv() is not [_, ..] growing)
             return;
-        var pupil = Ranked.Where(growing.Contains).MaxBy(hero => HasFodder(hero) && Gold >= Component_hero_up.get_cost_gold(hero.color))!;
+        var pupil = Ranked
+            .Where(growing.Contains)
+            .MaxBy(hero => HasFodder(hero) && Gold >= Component_hero_up.get_cost_gold(hero.color))!;
         Open(
             $"/Button_01 /ListView_type/2 /ListView_goods/{stacks().FindIndex(stack => stack.goods_id == GoodsId.HeroLevelItem)} node_goods/Button"
         );

@@ -17,6 +17,7 @@ public sealed partial class Player(HeadlessGame game, Diary diary)
     public void Visit()
     {
         leavesAt = KazUtil.GetTime() + VisitSeconds;
+        hands.GivesUpAt = leavesAt + VisitSeconds;
         Do(ClaimGifts, TendBenches, RecallTeams, ClaimActivities, Shop, OpenBoxes, OpenChests, Hire);
         Do(Awaken, ServeCustomers, Fuse, Equip, ClearBag, BuyPacks);
         Do(ClearLands, MeetChallengers, TendBenches, RunDungeons, Research, ClaimDailyTasks, ClimbTower);

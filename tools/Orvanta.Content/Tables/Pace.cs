@@ -13,7 +13,8 @@ public static class Pace
         (4, 60),
         (10, 300),
         (24, 2600),
-        (52, 26_000), (99, 1_400_000)
+        (52, 26_000),
+        (99, 1_400_000)
     );
 
     // One making, by the recipe's tier.
@@ -24,7 +25,7 @@ public static class Pace
 
     // What a minute of an expedition yields, by the map level's rank. Dungeons pay so many minutes of the same.
     public static readonly PaceCurve GoldPerMinute = new((1, 12), (8, 45), (16, 150), (32, 550));
-    public static readonly PaceCurve HeroExperiencePerMinute = new((1, 6), (8, 21), (16, 65), (32, 420));
+    public static readonly PaceCurve HeroExperiencePerMinute = new((1, 6), (8, 21), (16, 65), (32, 300));
     public static readonly PaceCurve RunePointsPerMinute = new((1, 0.05), (32, 6.5));
     public static readonly PaceCurve IronPerMinute = new((1, 0.03), (32, 0.5));
     public static readonly PaceCurve MaterialsPerMinute = new((1, 0.2), (32, 0.5));

@@ -29,8 +29,8 @@ public readonly record struct SensibleHero(double Blow, double Stamina)
         new(24, 2, 2, 6, 2, 4, 6, 2, 1.5, 1.15),
         new(41, 3, 3, 6, 3, 6, 12, 3, 2, 1.9),
         new(60, 4, 4, 6, 4, 8, 18, 4, 2.8, 3.7),
-        new(80, 6, 5, 6, 5, 11, 24, 5, 3.3, 6.4),
-        new(100, 8, 5, 6, 6, 15, 30, 6, 3.5, 7.5),
+        new(80, 6, 5, 6, 5, 11, 24, 5, 3.2, 7.5),
+        new(100, 8, 5, 6, 6, 15, 30, 6, 3.4, 12),
     ];
 
     public static SensibleHero At(int level)
@@ -72,7 +72,7 @@ public readonly record struct SensibleHero(double Blow, double Stamina)
 
 /// <summary>What a sensible player's hero is and wears on reaching a level.</summary>
 /// <param name="Offence">What skills, talents, suits and critical hits multiply its damage by.</param>
-/// <param name="Defence">What healing, dodging and the like multiply its life by.</param>
+/// <param name="Defence">What healing, shields, reviving and the like multiply its life by, as measured by play.</param>
 public sealed record Milestone(
     int Level,
     int Quality,
