@@ -22,6 +22,7 @@ public sealed class FrameLoop(Runtime runtime, Stage stage, NativeWindow window)
         Log.Info(FirstFrameLine);
 
         // None of these is worth delaying the first picture for.
+        StartProfile.Save();
         if (stage.Library.PictureFile(iconUrl) is { } icon)
             window.SetIcon(icon);
         using var audio = AudioDevice.Open(runtime.Audio);

@@ -5,6 +5,8 @@ return CommandLine.Run(args, "Orvanta: run a frontier forge, equip heroes and se
 
 static void Play(Settings settings)
 {
+    StartProfile.Replay(settings.Get(EngineOptions.DataDir));
+
     // The game builds its first screen while the window opens; from then on both stay on this thread.
     var starting = Task.Run(() => Start(settings));
     using var window = new NativeWindow(OrvantaGame.Title, OrvantaGame.DesignSize);

@@ -6,7 +6,7 @@ internal static class Leaks
     private const int ScreenChanges = 1000;
     private const int Battles = 100;
     private const int ChangesPerBattle = ScreenChanges / Battles;
-    private const int WarmUpBattles = 10;
+    private const int WarmUpBattles = 11;
 
     /// <summary>Won loot stays, and the allocators' own slack comes and goes: less than this is no leak.</summary>
     private const double LiveTolerance = 1;
@@ -44,17 +44,16 @@ internal static class Leaks
 
     private static void Play(Player player, int battles)
     {
-        int visits = 0;
         for (int battle = 0; battle < battles; battle++)
         {
             for (int changes = 0; changes < ChangesPerBattle; changes += 2)
             {
                 player.Time(() => GameScene.LoadScene<A_Main>());
-                player.Game.Tap(WidgetPath.Resolve("/Button_" + MenuButtons[visits++ % MenuButtons.Length]));
+                player.Game.Tap(WidgetPath.Resolve("/Button_" + MenuButtons[battle % MenuButtons.Length]));
                 player.Show();
             }
             for (Player.StartBattle(); !Player.IsBattleOver; player.Show())
-                player.Game.Wait(2);
+                player.Game.Wait(10);
         }
     }
 }

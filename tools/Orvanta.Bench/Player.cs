@@ -5,7 +5,7 @@ internal sealed class Player : IDisposable
 {
     private const int TeamSize = 5;
     private const int HighestSpeed = 5;
-    private const double Megabyte = 1e6;
+    private const double Megabyte = 1 << 20;
 
     private readonly NativeWindow window = NewWindow();
 

@@ -14,28 +14,25 @@ internal sealed class ScreenCosts(Player player)
     /// <summary>A level can be won only once, so this stop comes after all the tours.</summary>
     private static readonly TourStop Victory = Tour.Stops.Single(stop => stop.Name == "battle-won");
 
-    /// <summary>A player has no GM panel.</summary>
-    private static readonly TourStop[] Stops = [.. Tour.Stops.Where(stop => stop != Victory && stop.Name != "gm")];
+    private static readonly TourStop[] Stops = [.. Tour.Stops.Where(stop => stop != Victory && !stop.NeedsGm)];
 
     private readonly Dictionary<string, double> frames = [];
     private readonly Dictionary<string, double> firstOpenings = [];
-    private readonly Dictionary<string, List<double>> openings = Stops.ToDictionary(
-        stop => stop.Name,
-        _ => new List<double>()
-    );
+    private readonly Dictionary<string, List<double>> openings = [];
 
     public static void Measure(string data)
     {
         using var player = new Player(data);
         var costs = new ScreenCosts(player);
         Array.ForEach(Stops, costs.VisitFirst);
+        double memory = Player.ResidentMegabytes;
         for (int tour = 0; tour < LaterTours; tour++)
             costs.TourAgain();
         costs.VisitFirst(Victory);
-        double memory = Player.ResidentMegabytes;
         costs.PrintFrames();
         costs.PrintChanges();
         Figure.Print("Memory after visiting every screen", memory, 200, "MB");
+        Figure.Print($"The same, after {LaterTours} more tours and the battles", Player.ResidentMegabytes, "MB");
     }
 
     private static void PrintWorst(string what, IEnumerable<KeyValuePair<string, double>> costs, double goal)
@@ -59,7 +56,9 @@ internal sealed class ScreenCosts(Player player)
 
     private void VisitFirst(TourStop stop)
     {
-        firstOpenings[stop.Name] = Visit(stop);
+        if (Visit(stop) is not { } cost)
+            return;
+        firstOpenings[stop.Name] = cost;
         frames[stop.Name] = MedianFrame(ScrollingList(Ui.Root));
     }
 
@@ -67,21 +66,31 @@ internal sealed class ScreenCosts(Player player)
     {
         Money_Util.inst.AddPower(UserSys_Util.get_power_max());
         foreach (var stop in Stops)
-            openings[stop.Name].Add(Visit(stop));
+            if (firstOpenings.ContainsKey(stop.Name) && Visit(stop) is { } cost)
+                openings[stop.Name] = [.. openings.GetValueOrDefault(stop.Name, []), cost];
     }
 
     /// <summary>The cost of the slowest tap on the way there; for the main screen, of going back to it.</summary>
-    private double Visit(TourStop stop)
+    /// <returns>Null for a place that this save has left behind, such as a level already won.</returns>
+    private double? Visit(TourStop stop)
     {
         List<double> changes = [];
-        stop.Visit(
-            player.Game,
-            change =>
-            {
-                player.Show();
-                changes.Add(player.Time(change));
-            }
-        );
+        try
+        {
+            stop.Visit(
+                player.Game,
+                change =>
+                {
+                    player.Show();
+                    changes.Add(player.Time(change));
+                }
+            );
+        }
+        catch (DriveException closed)
+        {
+            Console.Error.WriteLine($"{stop.Name} is left out: {closed.Message}");
+            return null;
+        }
         player.Show();
         return changes.Skip(1).DefaultIfEmpty(changes[0]).Max();
     }

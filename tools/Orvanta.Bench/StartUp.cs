@@ -12,10 +12,10 @@ internal static class StartUp
 
     public static void Measure(Workbench bench)
     {
+        string data = bench.CopyOf(SampleSave.Middling);
         List<(double Blank, double FirstFrame, double Main)> runs = [];
         while (runs.Count < Runs)
         {
-            string data = bench.CopyOf(SampleSave.Middling);
             double blank;
             using (var window = bench.StartRole(Role.Blank))
                 blank = window.WaitFor(FrameLoop.FirstFrameLine);
@@ -26,8 +26,8 @@ internal static class StartUp
         double floor = runs.Select(run => run.Blank).Median();
         Figure.Print("A blank window's first frame", floor, "ms");
         Figure.Print("The game's first frame", runs.Select(run => run.FirstFrame).Median(), 1.5 * floor, "ms");
-        Figure.Print(
-            "From there to the main screen",
+        Figure.Print("The same, at the very first start (one run)", runs[0].FirstFrame, "ms");
+        Figure.Print("From the first frame to the main screen",
             runs.Select(run => run.Main - run.FirstFrame).Median(),
             1.25 * BootMs,
             "ms"

@@ -13,8 +13,13 @@ internal sealed record PictureRecipe(
     Tone Tone
 ) : SpriteRecipe(Size)
 {
-    private static readonly SKSamplingOptions Enlarging = new(SKCubicResampler.CatmullRom);
-    private static readonly SKSamplingOptions Stretching = new(SKFilterMode.Linear);
+    /// <summary>Cubic sampling is sharper but fifteen times slower, too slow for more pixels than this.</summary>
+    private const int CubicPixels = 400 * 400;
+
+    private static readonly SKSamplingOptions Cubic = new(SKCubicResampler.CatmullRom);
+    private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+
+    private SKSamplingOptions Enlarging => Size.Width * Size.Height <= CubicPixels ? Cubic : Linear;
 
     public override SKImage Bake()
     {
@@ -27,19 +32,19 @@ internal sealed record PictureRecipe(
             Math.Min(scaled.Width, codec.Info.Width),
             Math.Min(scaled.Height, codec.Info.Height)
         );
-        bool opaque = codec.Info.AlphaType == SKAlphaType.Opaque;
-        using var decoded =
-            SKBitmap.Decode(codec, Pixels.Format(decodedSize, opaque))
-            ?? throw new InvalidDataException($"{file} is damaged.");
+        bool opaque = codec.Info.AlphaType == SKAlphaType.Opaque && Tint.Alpha == 255;
+        using var decoded = PixelHeap.NewBitmap(Pixels.Format(decodedSize, opaque));
+        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
+            throw new InvalidDataException($"{file} is damaged.");
 
-        using var filter = Tone.Filter(Tint);
-        if (decodedSize == Size && filter == null && !Flipped && Radius == 0)
+        if (Tone != Tone.Normal || Tint != SKColors.White)
+            Tone.Recolor(Tint, decoded.GetPixelSpan());
+        if (decodedSize == Size && !Flipped && Radius == 0)
             return Freeze(decoded);
 
         using var source = Freeze(decoded);
-        using var bitmap = new SKBitmap(Pixels.Format(Size, opaque && Radius == 0 && Tint.Alpha == 255));
+        using var bitmap = PixelHeap.NewBitmap(Pixels.Format(Size, opaque && Radius == 0));
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { ColorFilter = filter };
         canvas.Clear();
         if (Radius > 0)
         {
@@ -49,14 +54,9 @@ internal sealed record PictureRecipe(
         if (Flipped)
             canvas.Scale(-1, 1, Size.Width / 2f, 0);
         if (Picture.IsSliced)
-            DrawSlices(canvas, source, paint);
+            DrawSlices(canvas, source);
         else
-            canvas.DrawImage(
-                source,
-                Centred(scaled),
-                decodedSize == scaled ? SKSamplingOptions.Default : Enlarging,
-                paint
-            );
+            canvas.DrawImage(source, Centred(scaled), decodedSize == scaled ? SKSamplingOptions.Default : Enlarging);
         return Freeze(bitmap);
     }
 
@@ -75,7 +75,7 @@ internal sealed record PictureRecipe(
     private SKRectI Centred(SKSizeI scaled) =>
         SKRectI.Create((Size.Width - scaled.Width) / 2, (Size.Height - scaled.Height) / 2, scaled.Width, scaled.Height);
 
-    private void DrawSlices(SKCanvas canvas, SKImage source, SKPaint paint)
+    private void DrawSlices(SKCanvas canvas, SKImage source)
     {
         var scaled = ScaledSize();
         float[] slice = Picture.Slice;
@@ -87,7 +87,7 @@ internal sealed record PictureRecipe(
         for (int x = 0; x < 3; x++)
         {
             var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
-            canvas.DrawImage(source, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Stretching, paint);
+            canvas.DrawImage(source, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Linear);
         }
     }
 

@@ -3,6 +3,8 @@ namespace Orvanta.Widgets;
 /// <summary>All that a sprite's pixels depend on. Equal recipes share one sprite. Baking may run on any thread.</summary>
 internal abstract record SpriteRecipe(SKSizeI Size)
 {
+    public long Bytes => 4L * Size.Width * Size.Height;
+
     public abstract SKImage Bake();
 
     private protected static SKImage Freeze(SKBitmap bitmap)
@@ -20,7 +22,6 @@ internal sealed class Sprite(SpriteRecipe recipe)
     private volatile bool done;
 
     public SpriteRecipe Recipe => recipe;
-    public long Bytes => 4L * recipe.Size.Width * recipe.Size.Height;
     public long LastUsed { get; set; }
     public bool IsEvicted { get; private set; }
 

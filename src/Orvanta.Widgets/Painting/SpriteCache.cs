@@ -1,47 +1,72 @@
+using System.Collections.Concurrent;
+
 namespace Orvanta.Widgets;
 
-/// <summary>Keeps baked sprites within a budget, dropping those that were drawn longest ago.</summary>
+/// <summary>
+/// Bakes sprites and keeps them. Large ones have a budget of their own: one backdrop would otherwise push out
+/// hundreds of icons and figures, which together take far longer to bake again.
+/// </summary>
 internal sealed class SpriteCache : IDisposable
 {
-    private const int BudgetInScreens = 6;
-    private const long LeastBudget = 32 << 20;
+    /// <summary>A sprite is large from this share of the screen.</summary>
+    private const int LargeShare = 8;
 
     /// <summary>Fewer new pixels than this are baked on the spot: waking other threads would cost more.</summary>
     private const long ParallelBytes = 256 << 10;
 
-    private readonly Dictionary<SpriteRecipe, Sprite> sprites = [];
+    private static readonly ParallelOptions OneThreadPerCore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
+    private readonly SpriteShelf large = new(budgetInScreens: 4);
+    private readonly SpriteShelf small = new(budgetInScreens: 2.5f);
     private readonly List<Sprite> wanted = [];
-    private long budget = LeastBudget;
+    private long largeBytes;
     private long frame;
 
-    public long Bytes { get; private set; }
+    public SpriteCache() => PixelHeap.KeepAllocatorLean();
 
-    public void FitBudgetTo(SKSizeI screen) =>
-        budget = Math.Max(LeastBudget, 4L * screen.Width * screen.Height * BudgetInScreens);
+    public void FitBudgetTo(SKSizeI screen)
+    {
+        largeBytes = 4L * screen.Width * screen.Height / LargeShare;
+        large.FitBudgetTo(screen);
+        small.FitBudgetTo(screen);
+    }
 
     /// <summary>The sprite of a recipe, which this frame is going to draw.</summary>
     public Sprite Want(SpriteRecipe recipe)
     {
-        if (!sprites.TryGetValue(recipe, out var sprite))
-            wanted.Add(sprite = Enter(recipe));
+        var shelf = ShelfFor(recipe);
+        if (shelf.Find(recipe) is not { } sprite)
+            wanted.Add(sprite = shelf.Enter(recipe, frame));
         sprite.LastUsed = frame;
         return sprite;
     }
 
     public void Prefetch(SpriteRecipe recipe)
     {
-        if (!sprites.ContainsKey(recipe))
-            Task.Run(Enter(recipe).Bake);
+        var shelf = ShelfFor(recipe);
+        if (shelf.Find(recipe) == null)
+            Task.Run(shelf.Enter(recipe, frame).Bake);
     }
 
-    /// <summary>Bakes a new screen's sprites side by side, before any is drawn.</summary>
+    /// <summary>Makes room for the new sprites and bakes them side by side, before any is drawn.</summary>
     public void BakeWanted()
     {
+        // What the last frame drew is likely to be drawn again in this one.
+        large.Trim(usedBefore: frame - 1);
+        small.Trim(usedBefore: frame - 1);
         long bytes = 0;
         foreach (var sprite in wanted)
-            bytes += sprite.Bytes;
+            bytes += sprite.Recipe.Bytes;
         if (wanted.Count > 1 && bytes > ParallelBytes)
-            Parallel.ForEach(wanted, static sprite => sprite.Bake());
+        {
+            // The backdrop takes longest, so it starts first and nothing queues behind it.
+            wanted.Sort(static (a, b) => b.Recipe.Bytes.CompareTo(a.Recipe.Bytes));
+            Parallel.ForEach(
+                Partitioner.Create(wanted, EnumerablePartitionerOptions.NoBuffering),
+                OneThreadPerCore,
+                static sprite => sprite.Bake()
+            );
+        }
         wanted.Clear();
     }
 
@@ -56,37 +81,16 @@ internal sealed class SpriteCache : IDisposable
 
     public void EndFrame()
     {
-        if (Bytes > budget)
-            Trim();
+        PixelHeap.FreeSpares();
         frame++;
     }
 
     public void Dispose()
     {
-        foreach (var sprite in sprites.Values)
-            sprite.Evict();
-        sprites.Clear();
+        large.Clear();
+        small.Clear();
+        PixelHeap.FreeSpares();
     }
 
-    private Sprite Enter(SpriteRecipe recipe)
-    {
-        var sprite = sprites[recipe] = new Sprite(recipe) { LastUsed = frame };
-        Bytes += sprite.Bytes;
-        return sprite;
-    }
-
-    /// <summary>Makes some room beyond the budget, so that the next new sprite does not start another trim.</summary>
-    private void Trim()
-    {
-        foreach (
-            var sprite in sprites.Values.Where(sprite => sprite.LastUsed < frame).OrderBy(sprite => sprite.LastUsed)
-        )
-        {
-            if (Bytes <= budget * 7 / 8)
-                break;
-            sprites.Remove(sprite.Recipe);
-            Bytes -= sprite.Bytes;
-            sprite.Evict();
-        }
-    }
+    private SpriteShelf ShelfFor(SpriteRecipe recipe) => recipe.Bytes >= largeBytes ? large : small;
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Orvanta.Widgets;
 
 /// <summary>A change of colour that a widget passes down to what it holds. The later one wins.</summary>
@@ -23,11 +25,9 @@ internal static class Tones
 
     public static float Luminance(SKColor color) => (0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue) / 255;
 
-    /// <summary>The filter that tints a picture and gives it the tone; null when it would change nothing.</summary>
-    public static SKColorFilter? Filter(this Tone tone, SKColor tint)
+    /// <summary>Tints premultiplied BGRA pixels and gives them the tone. A colour filter would take ten times as long.</summary>
+    public static void Recolor(this Tone tone, SKColor tint, Span<byte> pixels)
     {
-        if (tone == Tone.Normal && tint == SKColors.White)
-            return null;
         var (gain, lift) = tone switch
         {
             Tone.Light => (1.12f, 0.05f),
@@ -36,13 +36,21 @@ internal static class Tones
             Tone.Flash => (0.45f, 0.6f),
             _ => (1f, 0f),
         };
-        var (r, g, b) = (gain * tint.Red / 255, gain * tint.Green / 255, gain * tint.Blue / 255);
-        float[] gray = [0.3f * r, 0.59f * g, 0.11f * b, 0, lift];
-        float[] alpha = [0, 0, 0, tint.Alpha / 255f, 0];
-        return SKColorFilter.CreateColorMatrix(
-            tone == Tone.Gray
-                ? [.. gray, .. gray, .. gray, .. alpha]
-                : (float[])[r, 0, 0, 0, lift, 0, g, 0, 0, lift, 0, 0, b, 0, lift, .. alpha]
-        );
+        float opacity = tint.Alpha / 255f;
+        var gains = new Vector3(tint.Blue, tint.Green, tint.Red) * (gain * opacity / 255);
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            var pixel = pixels.Slice(i, 4);
+            if (pixel[3] == 0)
+                continue;
+            float alpha = pixel[3] * opacity;
+            var color = new Vector3(pixel[0], pixel[1], pixel[2]) * gains;
+            if (tone == Tone.Gray)
+                color = new Vector3(Vector3.Dot(color, new Vector3(0.11f, 0.59f, 0.3f)));
+            color = Vector3.MinNative(color + new Vector3(lift * alpha), new Vector3(alpha));
+            (pixel[0], pixel[1], pixel[2], pixel[3]) = (Round(color.X), Round(color.Y), Round(color.Z), Round(alpha));
+        }
+
+        static byte Round(float value) => (byte)(value + 0.5f);
     }
 }
