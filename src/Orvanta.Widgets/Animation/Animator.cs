@@ -11,8 +11,18 @@ internal interface IAnimation
 /// <summary>Advances everything that moves, in the order in which it started.</summary>
 internal sealed class Animator
 {
+    /// <summary>Between one frame and two at 60 a second, so that jitter cannot make the beat uneven.</summary>
+    private const float AmbientBeat = 0.025f;
+
     private readonly List<IAnimation> running = [];
     private readonly HashSet<IAnimation> known = [];
+    private float sinceBeat;
+
+    /// <summary>
+    /// The real time that endless transitions advance by in this frame. They all move together on every second frame,
+    /// which halves what a screen costs while it is left alone.
+    /// </summary>
+    public float AmbientDelta { get; private set; }
 
     public void Start(IAnimation animation)
     {
@@ -22,6 +32,9 @@ internal sealed class Animator
 
     public void Advance(FrameTime time)
     {
+        sinceBeat += time.UnscaledDelta;
+        (AmbientDelta, sinceBeat) = sinceBeat >= AmbientBeat ? (sinceBeat, 0f) : (0f, sinceBeat);
+
         // What a callback starts waits for the next frame.
         for (int i = 0, count = running.Count; i < count; i++)
             if (running[i].IsRunning)

@@ -80,7 +80,7 @@ public sealed class Transition : IAnimation
     {
         float before = position;
         int started = generation;
-        position += time.UnscaledDelta * TimeScale;
+        position += (timesLeft == Forever ? Ui.Stage.Animator.AmbientDelta : time.UnscaledDelta) * TimeScale;
         ApplyTracks(before, position);
         RunCues();
         if (started != generation || !IsPlaying || position < timeline.Length)
