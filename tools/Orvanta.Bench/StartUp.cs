@@ -27,7 +27,8 @@ internal static class StartUp
         Figure.Print("A blank window's first frame", floor, "ms");
         Figure.Print("The game's first frame", runs.Select(run => run.FirstFrame).Median(), 1.5 * floor, "ms");
         Figure.Print("The same, at the very first start (one run)", runs[0].FirstFrame, "ms");
-        Figure.Print("From the first frame to the main screen",
+        Figure.Print(
+            "From the first frame to the main screen",
             runs.Select(run => run.Main - run.FirstFrame).Median(),
             1.25 * BootMs,
             "ms"

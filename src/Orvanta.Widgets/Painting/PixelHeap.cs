@@ -58,7 +58,10 @@ internal static class PixelHeap
             if (spare != null)
                 Spares.Remove(spare);
         }
-        return new Block(spare == null ? Marshal.AllocHGlobal(bytes) : Marshal.ReAllocHGlobal(spare.Address, bytes), bytes);
+        return new Block(
+            spare == null ? Marshal.AllocHGlobal(bytes) : Marshal.ReAllocHGlobal(spare.Address, bytes),
+            bytes
+        );
     }
 
     private static void GiveBack(Block block)

@@ -14,7 +14,10 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>Fewer new pixels than this are baked on the spot: waking other threads would cost more.</summary>
     private const long ParallelBytes = 256 << 10;
 
-    private static readonly ParallelOptions OneThreadPerCore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+    private static readonly ParallelOptions OneThreadPerCore = new()
+    {
+        MaxDegreeOfParallelism = Environment.ProcessorCount,
+    };
 
     private readonly SpriteShelf large = new(budgetInScreens: 4);
     private readonly SpriteShelf small = new(budgetInScreens: 2.5f);

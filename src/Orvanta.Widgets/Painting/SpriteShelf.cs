@@ -6,6 +6,8 @@ internal sealed class SpriteShelf(float budgetInScreens)
     /// <summary>In a small window, sprites are not much smaller than in one of this many pixels.</summary>
     private const long LeastScreen = 1334 * 750;
 
+    private const long Headroom = 1 << 20;
+
     private readonly Dictionary<SpriteRecipe, Sprite> sprites = [];
     private long screen = LeastScreen;
 
@@ -30,7 +32,7 @@ internal sealed class SpriteShelf(float budgetInScreens)
     public void Trim(long usedBefore)
     {
         if (Bytes > Budget)
-            EvictOldest(usedBefore, Budget * 7 / 8);
+            EvictOldest(usedBefore, Budget - Headroom);
     }
 
     public void Clear() => EvictOldest(long.MaxValue, 0);
