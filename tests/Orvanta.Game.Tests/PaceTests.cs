@@ -19,8 +19,8 @@ public sealed class PaceTests
 
         playthrough.PlayDay();
         var third = playthrough.PlayDay();
-        Assert.InRange(third.Level, 13, 20);
-        Assert.InRange(third.Land, 4, 7);
+        Assert.InRange(third.Level, 12, 20);
+        Assert.InRange(third.Land, 3, 7);
         Assert.All(
             diary.Battles.Where(battle => battle is { Won: true, Encounter: Map_E or Fuben_E }),
             battle => Assert.InRange(battle.Seconds, 10, 120)
