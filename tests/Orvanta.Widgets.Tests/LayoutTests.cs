@@ -15,6 +15,7 @@ public sealed class LayoutTests : StageTest
     [InlineData("<Box name='a'/><Box name='a'/>", "already")]
     [InlineData("<Component hugs='ghost'/>", "ghost")]
     [InlineData("<Use component='t/Cell' icon='Common_res/lock'/>", "no child icon")]
+    [InlineData("<Box name='a'/><Set target='a'><When/></Set>", "cannot hold")]
     [InlineData("<Box>", "Box")]
     public void A_mistake_is_fatal_and_names_its_file_and_line(string elements, string named)
     {

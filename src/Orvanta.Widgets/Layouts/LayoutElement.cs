@@ -70,6 +70,10 @@ internal sealed class LayoutElement(string file, XElement element)
             throw Error($"<{Name}> has no attribute {left[0].Name}");
     }
 
+    /// <summary>The element itself, which must hold no others.</summary>
+    public LayoutElement AsLeaf() =>
+        Children.FirstOrDefault() is { } child ? throw child.Error($"<{Name}> cannot hold <{child.Name}>") : this;
+
     public T Parse<T>(string attribute, string text, Func<string, T> parse)
     {
         try

@@ -37,7 +37,7 @@ internal sealed partial class LayoutReader
                     throw step.Error("the targets are of different kinds");
                 cues.AddRange(paths.Select(path => new Cue(after, label, path, apply)));
             }
-            step.RejectRest();
+            step.AsLeaf().RejectRest();
         }
         float length = tracks
             .Select(track => track.Start + track.Length)

@@ -74,7 +74,7 @@ internal sealed partial class LayoutReader(Library library)
         foreach (var change in inside["Set"])
         {
             var (path, target) = Target(node, change, change.Require("target"));
-            node.Overrides.AddRange(Settings(target.Kind, change).Select(setting => (path, setting)));
+            node.Overrides.AddRange(Settings(target.Kind, change.AsLeaf()).Select(setting => (path, setting)));
         }
         node.Timelines.AddRange(inside["Transition"].Select(transition => ReadTimeline(node, transition)));
     }
@@ -106,7 +106,7 @@ internal sealed partial class LayoutReader(Library library)
 
     private static void ReadController(Node node, LayoutElement element)
     {
-        string name = element.Require("name");
+        string name = element.AsLeaf().Require("name");
         string[] pages = Values.Words(element.Require("pages"));
         element.RejectRest();
         if (!node.Kind.Is<Component>() || pages.Length == 0 || node.FindPages(name) != null)
@@ -119,7 +119,7 @@ internal sealed partial class LayoutReader(Library library)
         foreach (var element in elements)
         {
             var pages = element.Parse("page", element.Require("page"), Pages);
-            node.Variants.AddRange(Settings(node.Kind, element).Select(setting => (pages, setting)));
+            node.Variants.AddRange(Settings(node.Kind, element.AsLeaf()).Select(setting => (pages, setting)));
         }
     }
 
