@@ -38,6 +38,15 @@ public abstract class Graphic : Widget
         painter.PopClip();
     }
 
+    internal override SKRectI Hidden(SKRectI area)
+    {
+        if (sprite == null || !upright || alpha < 1 || Cut.Share < 1)
+            return SKRectI.Empty;
+        var core = sprite.Core;
+        core.Offset((int)placement.M31, (int)placement.M32);
+        return Pixels.Intersect(core, Pixels.Intersect(Painted, area));
+    }
+
     /// <summary>The part of its own coordinates that the sprite covers; empty when there is nothing to draw.</summary>
     private protected abstract SKRect ContentBox();
 

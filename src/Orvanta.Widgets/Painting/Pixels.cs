@@ -9,6 +9,9 @@ internal static class Pixels
 
     public static bool Overlap(SKRectI a, SKRectI b) => !IsNone(Intersect(a, b));
 
+    public static bool CoversMost(SKRectI part, SKRectI whole) =>
+        Overlap(part, whole) && 2 * Area(Intersect(part, whole)) > Area(whole);
+
     public static SKRectI Intersect(SKRectI a, SKRectI b) =>
         new(Math.Max(a.Left, b.Left), Math.Max(a.Top, b.Top), Math.Min(a.Right, b.Right), Math.Min(a.Bottom, b.Bottom));
 

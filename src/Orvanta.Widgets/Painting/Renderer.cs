@@ -57,12 +57,7 @@ public sealed class Renderer : IDisposable
         Damage.MoveTo(painted, bounds);
         painter.Begin(canvas, sprites);
         foreach (var area in painted)
-        {
-            painter.PushClip(area);
-            canvas.Clear(SKColors.Black);
-            root.Paint(painter, area);
-            painter.PopClip();
-        }
+            PaintInParts(canvas, area);
         sprites.EndFrame();
         return painted;
     }
@@ -71,5 +66,32 @@ public sealed class Renderer : IDisposable
     {
         sprites.Dispose();
         painter.Dispose();
+    }
+
+    /// <summary>Where a panel hides most of an area, only the rim around it needs what lies beneath.</summary>
+    private void PaintInParts(SKCanvas canvas, SKRectI area)
+    {
+        var hidden = root.Hidden(area);
+        if (Pixels.IsNone(hidden))
+        {
+            PaintPart(canvas, area);
+            return;
+        }
+        PaintPart(canvas, hidden);
+        PaintPart(canvas, area with { Bottom = hidden.Top });
+        PaintPart(canvas, area with { Top = hidden.Bottom });
+        PaintPart(canvas, hidden with { Left = area.Left, Right = hidden.Left });
+        PaintPart(canvas, hidden with { Left = hidden.Right, Right = area.Right });
+    }
+
+    private void PaintPart(SKCanvas canvas, SKRectI part)
+    {
+        if (Pixels.IsNone(part))
+            return;
+        painter.PushClip(part);
+        if (root.Hidden(part) != part)
+            canvas.Clear(SKColors.Black);
+        root.Paint(painter, part);
+        painter.PopClip();
     }
 }

@@ -19,11 +19,15 @@ internal sealed class Sprite(SpriteRecipe recipe)
 {
     private readonly Lock baking = new();
     private SKImage? image;
+    private SKRectI core;
     private volatile bool done;
 
     public SpriteRecipe Recipe => recipe;
     public long LastUsed { get; set; }
     public bool IsEvicted { get; private set; }
+
+    /// <summary>The pixels that nothing shows through; none until it is baked.</summary>
+    public SKRectI Core => done ? core : SKRectI.Empty;
 
     /// <summary>The pixels, baked on first use; null when that failed.</summary>
     public SKImage? Image
@@ -41,7 +45,7 @@ internal sealed class Sprite(SpriteRecipe recipe)
         lock (baking)
         {
             if (!done)
-                Log.Guard(() => image = recipe.Bake());
+                Log.Guard(() => core = OpaqueCore.Of(image = recipe.Bake()));
             done = true;
         }
     }

@@ -22,11 +22,24 @@ public abstract partial class Container
             area = Pixels.Intersect(area, clip);
             painter.PushClip(clip);
         }
-        foreach (var child in children)
-            if (Pixels.Overlap(child.Painted, area))
-                child.Paint(painter, area);
+        for (int i = Math.Max(0, TopmostHiding(area)); i < children.Count; i++)
+            if (Pixels.Overlap(children[i].Painted, area))
+                children[i].Paint(painter, area);
         if (Clips)
             painter.PopClip();
+    }
+
+    /// <summary>What the topmost child that hides most of the area hides.</summary>
+    internal override SKRectI Hidden(SKRectI area)
+    {
+        for (int i = children.Count - 1; i >= 0; i--)
+            if (
+                Pixels.CoversMost(children[i].Painted, area)
+                && children[i].Hidden(area) is var part
+                && Pixels.CoversMost(part, area)
+            )
+                return part;
+        return SKRectI.Empty;
     }
 
     private protected override SKRectI PrepareContent(in PaintContext context, bool moved)
@@ -50,5 +63,13 @@ public abstract partial class Container
             if (children[i].HitTest(local) is { } hit)
                 return hit;
         return base.HitTestLocal(local);
+    }
+
+    private int TopmostHiding(SKRectI area)
+    {
+        int index = children.Count - 1;
+        while (index >= 0 && !(children[index].Painted.Contains(area) && children[index].Hidden(area) == area))
+            index--;
+        return index;
     }
 }

@@ -54,6 +54,9 @@ public abstract partial class Widget
     /// <summary>Paints what lies within an area. The canvas is in pixels and already clipped to it.</summary>
     internal abstract void Paint(Painter painter, SKRectI area);
 
+    /// <summary>The part of an area that it covers so that nothing under it shows.</summary>
+    internal virtual SKRectI Hidden(SKRectI area) => SKRectI.Empty;
+
     /// <summary>Works out how it will be painted, and returns the pixels that this covers.</summary>
     private protected abstract SKRectI PrepareContent(in PaintContext context, bool moved);
 
