@@ -26,7 +26,11 @@ static void Play(Settings settings)
 static Runtime Start(Settings settings)
 {
     var runtime = new Runtime(settings, new SystemClock(), SeededRandom.Fresh());
-    OrvantaGame.Start(runtime);
+    var renderer = OrvantaGame.Start(runtime).Renderer;
+
+    // The window is not open yet. Unless the display is scaled, it will have the design size.
+    renderer.Reset(new SKSizeI((int)OrvantaGame.DesignSize.X, (int)OrvantaGame.DesignSize.Y));
+    renderer.Prefetch(LoadingUI.BackdropUrl);
     runtime.RunFrame();
     return runtime;
 }

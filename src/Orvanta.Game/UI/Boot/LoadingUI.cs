@@ -7,6 +7,7 @@ namespace Orvanta.Game;
 public sealed partial class LoadingUI : BaseScene
 {
     public const string version = "1.1.5";
+    public const string BackdropUrl = "ui://Res_list/bg_loading";
 
     private const string LoginUrl = "ui://0_loading/Label_login";
 
