@@ -23,6 +23,23 @@ internal sealed record PictureRecipe(
 
     public override SKImage Bake()
     {
+        if (Tone == Tone.Normal)
+            return Decode();
+        using var plain = Decode();
+        return Toned(plain);
+    }
+
+    /// <summary>Gives the plain sprite's pixels the tone, which takes a tenth of the time of decoding them again.</summary>
+    public SKImage Toned(SKImage plain)
+    {
+        using var bitmap = PixelHeap.NewBitmap(plain.Info);
+        plain.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        Tone.Recolor(SKColors.White, bitmap.GetPixelSpan());
+        return Freeze(bitmap);
+    }
+
+    private SKImage Decode()
+    {
         string file = Picture.Frames[Frame];
         using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"{file} is not a picture.");
         var scaled = ScaledSize();
@@ -37,8 +54,8 @@ internal sealed record PictureRecipe(
         if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
             throw new InvalidDataException($"{file} is damaged.");
 
-        if (Tone != Tone.Normal || Tint != SKColors.White)
-            Tone.Recolor(Tint, decoded.GetPixelSpan());
+        if (Tint != SKColors.White)
+            Tone.Normal.Recolor(Tint, decoded.GetPixelSpan());
         if (decodedSize == Size && !Flipped && Radius == 0)
             return Freeze(decoded);
 

@@ -24,6 +24,9 @@ internal sealed class Sprite(SpriteRecipe recipe)
 
     public SpriteRecipe Recipe => recipe;
     public long LastUsed { get; set; }
+
+    /// <summary>For a picture in a tone: the same in none, if that is at hand to be copied.</summary>
+    public Sprite? Plain { get; set; }
     public bool IsEvicted { get; private set; }
 
     /// <summary>The pixels that nothing shows through; none until it is baked.</summary>
@@ -45,7 +48,8 @@ internal sealed class Sprite(SpriteRecipe recipe)
         lock (baking)
         {
             if (!done)
-                Log.Guard(() => core = OpaqueCore.Of(image = recipe.Bake()));
+                Log.Guard(() => core = OpaqueCore.Of(image = Draw()));
+            Plain = null;
             done = true;
         }
     }
@@ -59,4 +63,7 @@ internal sealed class Sprite(SpriteRecipe recipe)
             done = IsEvicted = true;
         }
     }
+
+    private SKImage Draw() =>
+        recipe is PictureRecipe picture && Plain?.Image is { } plain ? picture.Toned(plain) : recipe.Bake();
 }

@@ -39,7 +39,11 @@ internal sealed class SpriteCache : IDisposable
     {
         var shelf = ShelfFor(recipe);
         if (shelf.Find(recipe) is not { } sprite)
+        {
             wanted.Add(sprite = shelf.Enter(recipe, frame));
+            if (recipe is PictureRecipe { Tone: not Tone.Normal } toned)
+                sprite.Plain = shelf.Find(toned with { Tone = Tone.Normal });
+        }
         sprite.LastUsed = frame;
         return sprite;
     }
