@@ -82,7 +82,7 @@ public sealed class BattleScreenTests : GameTest
     [Theory]
     [InlineData("n12", true)]
     [InlineData("n13", false)]
-    public void An_expedition_result_shows_its_rewards_and_offers_to_go_on(string button, bool goesOn)
+    public void An_expedition_result_shows_its_rewards_each_kind_once_and_offers_to_go_on(string button, bool goesOn)
     {
         var map = Map_E_Array.GetDatas()[0];
         var expedition = new Guaji { map_id = map.key };
@@ -90,12 +90,23 @@ public sealed class BattleScreenTests : GameTest
         var capped = BagHero_Util.inst.add(Arena.StarterHero);
         capped.level = Hero_lv_E_Util.get_level_max(capped.color);
         Ui.Root.Add(Ui.Create<Fight_success>(Fight_success.LayoutUrl))
-            .set_item(expedition, map, null, [hero, capped], 25, [new(GoodsId.Gold, 5)], null, null, 3725);
+            .set_item(
+                expedition,
+                map,
+                null,
+                [hero, capped],
+                25,
+                [new(GoodsId.Gold, 5), new(GoodsId.RefinedIron, 2), new(GoodsId.Gold, 300)],
+                null,
+                null,
+                3725
+            );
 
         Assert.EndsWith("01:02:05", TextOf("05_fight_success/text_time"));
         Assert.Equal("+25", TextOf("05_fight_success/ListView_heros/0/text_exp"));
         Assert.Equal(1, PageOf("05_fight_success/ListView_heros/1"));
-        Assert.Equal(1, Get<ListView>("05_fight_success/ListView_items").ItemCount);
+        Assert.Equal(2, Get<ListView>("05_fight_success/ListView_items").ItemCount);
+        Assert.Equal("x305", TextOf("05_fight_success/ListView_items/0/text_num"));
         Tap($"05_fight_success/{button}");
 
         Assert.Null(Find("05_fight_success"));

@@ -53,7 +53,9 @@ public sealed class Fight_success : XX_Component
 
         var items = Child<ListView>("ListView_items");
         items.Clear();
-        _gs?.ForEach(goods => items.AddItem<BagGoodsItem>(BagGoodsItem.LayoutUrl).set_item(goods));
+        if (_gs is not null)
+            foreach (var goods in Summed(_gs))
+                items.AddItem<BagGoodsItem>(BagGoodsItem.LayoutUrl).set_item(goods);
         _rs?.ForEach(rune => items.AddItem<BagRuneItem>(BagRuneItem.LayoutUrl).set_item(rune));
         _es?.ForEach(piece => items.AddItem<BagEquItem>(BagEquItem.LayoutUrl).set_item(piece));
         Child("text_empty").Visible = items.ItemCount == 0;
@@ -64,6 +66,10 @@ public sealed class Fight_success : XX_Component
                 click.Stop();
         });
     }
+
+    // A payout may name one kind of goods more than once (a first-clear reward, an event bonus); the player sees it once.
+    private static IEnumerable<BagGoods> Summed(List<BagGoods> goods) =>
+        goods.GroupBy(row => row.goods_id, (id, rows) => new BagGoods(id, rows.Sum(row => row.num)));
 
     private void ShowHero(Component cell, BagHero hero)
     {
