@@ -77,9 +77,6 @@ public sealed class HandOverlay
         Place(view.Child("shade_right"), new(to.X, from.Y), new(view.Width, to.Y));
         Place(view.Child("shade_bottom"), new(0, to.Y), view.Size);
 
-        // Skipping is for good, so its button moves away from a control in its quarter of the screen.
-        view.SetPage(centre.X > view.Width / 2 && centre.Y < view.Height / 2, "skip");
-
         // The hand and the tip keep to the side of the control that has room for them. With nothing dimmed the
         // screen is there to be read, so the tip stands aside.
         float below = Math.Max(to.Y, centre.Y + HandLength) + Margin;

@@ -53,9 +53,9 @@ public static class NewPlayer_Util
 
         RemoveOverlays();
         if (_now.id < FirstHotSpot)
-            Dress(TalkOverlay.Show(_now, next_new), NewPlayer_talk);
+            Dress(TalkOverlay.Show(_now, next_new), NewPlayer_talk, screen);
         else
-            Dress(HandOverlay.Show(_now, next_new), NewPlayer_click);
+            Dress(HandOverlay.Show(_now, next_new), NewPlayer_click, screen);
     }
 
     /// <summary>Finishes the current step and moves on.</summary>
@@ -104,10 +104,11 @@ public static class NewPlayer_Util
         RemoveOverlays();
     }
 
-    private static void Dress(Component overlay, string name)
+    private static void Dress(Component overlay, string name, string screen)
     {
         overlay.Name = name;
         overlay.Child("text_past").Click.Set(Skip);
+        overlay.SetPage(screen == nameof(A_Main), "skip");
         // The last step's toast says what it won, and would be lost under this step's shade.
         KazUtil.RaiseToasts();
     }
