@@ -13,6 +13,9 @@ internal sealed record TextRecipe(
     /// <summary>Letters darker than this would drown in a dark outline, so they get a pale one.</summary>
     private const float DarkLetters = 0.25f;
 
+    /// <summary>A pale outline is thinner, or it fills the gaps between the strokes of small letters.</summary>
+    private const float PaleWidth = 0.6f;
+
     private static readonly SKColor PaleOutline = new(0xef, 0xdc, 0xf7);
 
     // The layout follows from the rest, and is another object in every field.
@@ -36,10 +39,12 @@ internal sealed record TextRecipe(
         if (Style.Outline.Alpha > 0)
         {
             paint.Style = SKPaintStyle.Stroke;
-            paint.StrokeWidth = Style.OutlineWidth(Layout.FontSize) * Density;
+            float width = Style.OutlineWidth(Layout.FontSize) * Density;
             foreach (var (text, color, at) in runs)
             {
-                paint.Color = Tone.Apply(OutlineAround(color ?? Style.Color));
+                var outline = OutlineAround(color ?? Style.Color);
+                paint.StrokeWidth = outline == PaleOutline ? width * PaleWidth : width;
+                paint.Color = Tone.Apply(outline);
                 canvas.DrawText(text, Pixel(at), SKTextAlign.Left, font, paint);
             }
         }
