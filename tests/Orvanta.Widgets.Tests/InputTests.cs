@@ -38,6 +38,19 @@ public sealed class InputTests : StageTest
         Assert.True(popup.IsDisposed);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(230)]
+    public void A_popup_stands_clear_of_the_control_that_was_pressed(float cellY)
+    {
+        var cell = Show($"""<Use name="cell" component="t/Cell" at="150 {cellY}"/>""").Child("cell");
+        cell.Click.Set(() => Ui.Root.ShowPopup(Ui.Create("ui://t/Cell")));
+        Tap(200, cellY + 25);
+
+        var popup = Ui.Root.Children[^1];
+        Assert.True(popup.Y >= cell.Y + cell.Height || popup.Y + popup.Height <= cell.Y, $"{popup.Y}");
+    }
+
     [Fact]
     public void Content_that_disposes_itself_takes_its_shade_with_it()
     {

@@ -7,6 +7,9 @@ public sealed class Root : Component
 
     private readonly List<Widget> popups = [];
 
+    /// <summary>The popups that stand above what was pressed.</summary>
+    private readonly HashSet<Widget> raised = [];
+
     internal Root(Vector2 size)
     {
         Name = "root";
@@ -15,16 +18,21 @@ public sealed class Root : Component
         IsOnStage = true;
     }
 
-    /// <summary>Shows a widget beside the pointer until the player presses somewhere else, which disposes it.</summary>
+    /// <summary>
+    /// Shows a widget below or above what the pointer pressed, until the player presses somewhere else, which disposes it.
+    /// </summary>
     public void ShowPopup(Widget popup)
     {
+        var pointer = Ui.Stage.Pointer.Position;
+        var (top, bottom) = SpanPressedAt(pointer);
         Add(popup);
         popups.Add(popup);
-        var pointer = Ui.Stage.Pointer.Position;
-        bool fitsBelow = pointer.Y + 2 * PopupGap + popup.Height <= Height;
+        bool fitsBelow = bottom + 2 * PopupGap + popup.Height <= Height;
+        if (!fitsBelow)
+            raised.Add(popup);
         var wanted = new Vector2(
             pointer.X - popup.Width / 2,
-            fitsBelow ? pointer.Y + PopupGap : pointer.Y - PopupGap - popup.Height
+            fitsBelow ? bottom + PopupGap : top - PopupGap - popup.Height
         );
         KeepInside(popup, wanted);
     }
@@ -35,11 +43,11 @@ public sealed class Root : Component
     /// <summary>The widget that takes a tap at a point, or null.</summary>
     public Widget? WidgetAt(Vector2 point) => HitTest(point);
 
-    // A popup is often filled after it is shown, and grows with its text.
+    // A popup is often filled after it is shown, and grows with its text; one above what was pressed grows upwards.
     internal override void OnChildExtentChanged(Widget child, Vector2 growth)
     {
         if (popups.Contains(child))
-            KeepInside(child, child.Position);
+            KeepInside(child, raised.Contains(child) ? child.Position - new Vector2(0, growth.Y) : child.Position);
     }
 
     internal void ClosePopupsOutside(Vector2 point)
@@ -48,7 +56,23 @@ public sealed class Root : Component
             popup.Dispose();
     }
 
-    private protected override void OnChildrenChanged() => popups.RemoveAll(popup => popup.Parent != this);
+    private protected override void OnChildrenChanged()
+    {
+        popups.RemoveAll(popup => popup.Parent != this);
+        raised.RemoveWhere(popup => popup.Parent != this);
+    }
+
+    /// <summary>The rows that a popup keeps clear of: those of the control pressed, or the pointer's on a large one.</summary>
+    private (float Top, float Bottom) SpanPressedAt(Vector2 pointer)
+    {
+        if (HitTest(pointer) is { } pressed && pressed != this)
+        {
+            var (from, to) = (pressed.LocalToRoot(Vector2.Zero), pressed.LocalToRoot(pressed.Size));
+            if (to.Y - from.Y <= Height / 4)
+                return (from.Y, to.Y);
+        }
+        return (pointer.Y, pointer.Y);
+    }
 
     private void KeepInside(Widget popup, Vector2 wanted)
     {
