@@ -80,6 +80,7 @@ public sealed class TutorialPlaythroughTests : GameTest
         CloseReveals();
 
         var step = Step;
+        AssertSkipCoversNoControl();
         if (Overlay!.Find("Button") is { } hand)
         {
             AssertHandIsOnItsTarget(hand, atRest: pause > 0);
@@ -115,6 +116,26 @@ public sealed class TutorialPlaythroughTests : GameTest
         }
 
         static bool HasBackdrop(Widget widget) => (widget as Component)?.Find("pic_di") is not null;
+    }
+
+    private static void AssertSkipCoversNoControl()
+    {
+        var skip = Overlay!.Child("text_past");
+        var (from, to) = (skip.LocalToRoot(Vector2.Zero), skip.LocalToRoot(skip.Size));
+        var covered = GameScene
+            .GetCurr()!
+            .GetView()
+            .Descendants()
+            .OfType<Button>()
+            .Where(button => button.IsShown && Overlaps(button))
+            .Select(button => button.Name);
+        Assert.True(!covered.Any(), $"In step {Step.key} the skip button covers {string.Join(", ", covered)}.");
+
+        bool Overlaps(Widget other)
+        {
+            var (start, end) = (other.LocalToRoot(Vector2.Zero), other.LocalToRoot(other.Size));
+            return start.X < to.X && from.X < end.X && start.Y < to.Y && from.Y < end.Y;
+        }
     }
 
     private void AssertHandIsOnItsTarget(Widget hand, bool atRest)
