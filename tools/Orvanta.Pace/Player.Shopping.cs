@@ -75,7 +75,7 @@ public sealed partial class Player
             .MinBy(pack => pack.value);
         var recruit = Recharge_E_Util.get_by_type(PackType.Recruit).Find(Recharge_E_Util.is_can_buy);
         if (
-            (ladder ?? recruit ?? Recharge_E_Util.get_by_type(PackType.Daily)[^1]) is var next
+            (recruit ?? ladder ?? Recharge_E_Util.get_by_type(PackType.Daily)[^1]) is var next
             && next.value <= Held(GoodsId.Voucher)
         )
             Buy(next);
