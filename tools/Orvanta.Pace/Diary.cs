@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Orvanta.Pace;
 
 /// <summary>Where the player stood at the end of a day.</summary>
@@ -13,7 +15,8 @@ public sealed record DayReport(
     int Awakenings,
     int Vip,
     int? NoviceTask,
-    int Gold
+    int Gold,
+    int Iron
 );
 
 /// <summary>A battle, with its length at speed 1.</summary>
@@ -30,7 +33,7 @@ public sealed record Battle(int Day, ConfigRow Encounter, bool Won, double Secon
 }
 
 /// <summary>What a playthrough did and reached.</summary>
-public sealed class Diary
+public sealed partial class Diary
 {
     public const string Awakening = "awakening";
 
@@ -45,11 +48,32 @@ public sealed class Diary
 
     public int LevelAfterFirstVisit { get; private set; }
 
+    /// <summary>Redeem codes that the player has read somewhere and not typed in yet.</summary>
+    public SortedSet<string> Codes { get; } = [];
+
+    private readonly HashSet<string> typedCodes = [];
+
     private int Today => Days.Count + 1;
 
     public int Count(string deed) => Deeds.GetValueOrDefault(deed);
 
     public void Did(string deed) => Deeds[deed] = Count(deed) + 1;
+
+    /// <summary>Notes a word in capitals that a text calls a code.</summary>
+    public void Read(string text)
+    {
+        if (!text.Contains("码"))
+            return;
+        foreach (var word in CodeWord().Matches(text).Select(match => match.Value))
+            if (!typedCodes.Contains(word))
+                Codes.Add(word);
+    }
+
+    public void Typed(string code)
+    {
+        Codes.Remove(code);
+        typedCodes.Add(code);
+    }
 
     public void Fought(ConfigRow encounter, bool won, double seconds) =>
         Battles.Add(new(Today, encounter, won, seconds));
@@ -84,7 +108,11 @@ public sealed class Diary
                 Count(Awakening),
                 Vip_lv_E_Util.get_vip_lv(),
                 NoviceTask?.key,
-                Gold
+                Gold,
+                Held(GoodsId.RefinedIron)
             )
         );
+
+    [GeneratedRegex("[A-Z][A-Z0-9]{3,}")]
+    private static partial Regex CodeWord();
 }

@@ -62,11 +62,34 @@ public sealed partial class Player
             if (batch == null || !Compose(ComposeKind.Equipment, [.. batch.Take(Math.Max(2, batch.Key.color))], []))
                 break;
         }
-        if (!RuneStacks.Exists(stack => stack.num >= 2 * RunesPerMerge))
-            return;
-        Open("/Button_01 /ListView_type/1 /Button_compose");
-        hands.Confirm();
+        if (RuneStacks.Exists(stack => stack.num >= 2 * RunesPerMerge))
+        {
+            Open("/Button_01 /ListView_type/1 /Button_compose");
+            hands.Confirm();
+        }
+        MeltRunes();
     }
+
+    /// <summary>What is left of each kind after the bag's free merge is melted together at the workbench, for iron.</summary>
+    private void MeltRunes()
+    {
+        if (!CanCompose(ComposeKind.Runes))
+            return;
+        int kept = Enum.GetValues<ComposeKind>().Any(IsUntried) ? RunesPerMerge : 0;
+        for (int melts = 0; melts < 2 * FusionsPerVisit && HasTime; melts++)
+        {
+            int level = Enumerable
+                .Range(1, Rune_E_Util.MaxLevel - 1)
+                .FirstOrDefault(level => RunesOf(level).Count() >= RunesPerMerge + kept);
+            if (level == 0 || !Compose(ComposeKind.Runes, [], [.. RunesOf(level).Take(RunesPerMerge)]))
+                return;
+        }
+    }
+
+    private static IEnumerable<int> RunesOf(int level) =>
+        RuneStacks
+            .Where(stack => Rune_E_Array.Require(stack.rune_id).lv == level)
+            .SelectMany(stack => Enumerable.Repeat(stack.rune_id, stack.num));
 
     // Tier 1 needs no runes for it.
     private void RaiseSkills()
@@ -119,15 +142,7 @@ public sealed partial class Player
         }
 
         static List<int>? Runes(int level, int count) =>
-            RuneStacks
-                .Where(stack => Rune_E_Array.Require(stack.rune_id).lv == level)
-                .SelectMany(stack => Enumerable.Repeat(stack.rune_id, stack.num))
-                .Take(count)
-                .ToList()
-                is var runes
-            && runes.Count == count
-                ? runes
-                : null;
+            RunesOf(level).Take(count).ToList() is var runes && runes.Count == count ? runes : null;
     }
 
     /// <returns>False when the iron doesn't reach.</returns>

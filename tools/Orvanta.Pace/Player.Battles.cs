@@ -135,7 +135,9 @@ public sealed partial class Player
             {
                 // Healers on both sides can hold each other up for ever.
                 hands.Tap("/ListView/1");
-                hands.Confirm();
+                // The battle may have ended while the player reached for the button.
+                if (WidgetPath.Find("Label_common_02") != null)
+                    hands.Confirm();
                 diary.Did("stalemate");
                 diary.Fought(encounter, won: false, LongestBattle);
                 return false;

@@ -15,9 +15,12 @@ public sealed partial class Player
         var benches = Enumerable.Range(0, Building_up_E_Util.get_tai_num()).ToList();
         foreach (int bench in benches)
         {
-            if (EquMaking_Util.inst.GetOpenJob(bench) is not { } job || EquMaking_Util.SecondsLeft(job) > 0)
+            if (EquMaking_Util.inst.GetOpenJob(bench) is not { } job)
                 continue;
-            hands.Tap($"/ListView_equ_make/{bench}");
+            if (EquMaking_Util.SecondsLeft(job) <= 0)
+                hands.Tap($"/ListView_equ_make/{bench}");
+            else if (!Rush(job))
+                continue;
             hands.ClosePopups();
         }
         foreach (int bench in benches.Where(bench => EquMaking_Util.inst.GetOpenJob(bench) == null))

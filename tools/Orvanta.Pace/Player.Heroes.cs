@@ -114,8 +114,8 @@ public sealed partial class Player
         var slots = team.SelectMany(hero => Positions.Select(position => (Hero: hero, Position: position))).ToList();
         foreach (var (hero, position) in slots.TakeWhile(_ => SecondsLeft > stopsAt))
             if (
-                BagEqu_Util.inst.get_pos(position).MaxBy(Promise) is { } best
-                && Promise(best) >= Promise(BagHero_Util.inst.get_equ(hero, position)) + WorthChanging
+                BagEqu_Util.inst.get_pos(position).MaxBy(piece => Fit(hero, piece)) is { } best
+                && Fit(hero, best) >= Fit(hero, BagHero_Util.inst.get_equ(hero, position)) + WorthChanging
             )
                 PutOn(hero, best);
         var worn = team.SelectMany(hero => WornBy(hero).Select(piece => (Hero: hero, Piece: piece)));
@@ -129,6 +129,18 @@ public sealed partial class Player
     }
 
     /// <summary>A suit counts for its novice task once anybody has worn it, so a spare hero tries it on.</summary>
+    /// <summary>How well a piece would serve a hero: its promise, and a suit that the hero's other pieces share.</summary>
+    private static int Fit(BagHero hero, BagEqu? piece) =>
+        piece == null
+            ? 0
+            : Promise(piece)
+                + (
+                    piece.skill_suit != 0
+                    && WornBy(hero).Exists(other => other != piece && other.skill_suit == piece.skill_suit)
+                        ? 1
+                        : 0
+                );
+
     private void WearTaskSuit()
     {
         var pieces = TaskSuitPieces();

@@ -3,6 +3,8 @@ namespace Orvanta.Pace;
 // Everything that only needs claiming.
 public sealed partial class Player
 {
+    private const int MostClaims = 10;
+
     private void ClaimGifts()
     {
         if (OnLine_E_Util.GetSecondsLeft() <= 0 && WidgetPath.Resolve("/node_onLine").Visible)
@@ -72,15 +74,23 @@ public sealed partial class Player
             );
         Claim(B_12_activity.is_can_get_4, 3, "/node_04/ListView/0/Button");
         Claim(B_12_activity.is_can_get_5, 4, "/node_03/ListView/0/Button");
+        var fund = Recharge_E_Array.Require(Recharge_E_Util.FundPack);
+        Claim(
+            () => HasLifeCards && !Fund_Util.inst.is_buy_fund() && Held(GoodsId.Voucher) >= fund.value,
+            5,
+            "/node_05/Button"
+        );
+        Claim(B_12_activity.is_can_get_6, 5, "/node_05/ListView/0/Button");
 
         void Claim(Func<bool> isWaiting, int tab, string button)
         {
-            if (!isWaiting())
-                return;
-            if (GameScene.GetCurr() is A_Main)
-                hands.Tap("/ListView_act/activity");
-            hands.Tap($"/ListView/{tab} {button}");
-            hands.ClosePopups();
+            for (int taps = 0; taps < MostClaims && isWaiting(); taps++)
+            {
+                if (GameScene.GetCurr() is A_Main)
+                    hands.Tap("/ListView_act/activity");
+                hands.Tap($"/ListView/{tab} {button}");
+                hands.ClosePopups();
+            }
         }
     }
 

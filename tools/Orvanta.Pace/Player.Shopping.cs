@@ -3,6 +3,13 @@ namespace Orvanta.Pace;
 // Spending gold, diamonds and vouchers.
 public sealed partial class Player
 {
+    private const int LadderTab = 4;
+
+    private static bool HasLifeCards =>
+        Recharge_E_Util.get_by_type(PackType.LifeCard).TrueForAll(card => Life_Util.inst.is_buy_life(card.key));
+
+    private static bool HasLastingPacks => HasLifeCards && Fund_Util.inst.is_buy_fund();
+
     private void Shop()
     {
         if (!IsOpen(Feature.Shop))
@@ -57,12 +64,18 @@ public sealed partial class Player
         foreach (var pack in Recharge_E_Util.get_by_type(PackType.Vip))
             if (pack.limit <= Vip_lv_E_Util.get_vip_lv() && pack.value <= Diamonds / 2)
                 Buy(pack);
-        // Vouchers go to the life cards first, which pay every day.
-        if (!Recharge_E_Util.get_by_type(PackType.LifeCard).TrueForAll(card => Life_Util.inst.is_buy_life(card.key)))
+        // Vouchers go to the life cards and the fund first, which keep paying.
+        if (!HasLastingPacks)
             return;
+        var ladder = Enumerable
+            .Range(PackType.FirstLadder, PackType.LastLadder - PackType.FirstLadder + 1)
+            .Select(Recharge_E_Util.get_libao_up)
+            .OfType<Recharge_E>()
+            .Where(pack => pack.up > 0 && Recharge_E_Util.is_can_buy(pack))
+            .MinBy(pack => pack.value);
         var recruit = Recharge_E_Util.get_by_type(PackType.Recruit).Find(Recharge_E_Util.is_can_buy);
         if (
-            (recruit ?? Recharge_E_Util.get_by_type(PackType.Daily)[^1]) is var next
+            (recruit ?? ladder ?? Recharge_E_Util.get_by_type(PackType.Daily)[^1]) is var next
             && next.value <= Held(GoodsId.Voucher)
         )
             Buy(next);
@@ -71,11 +84,12 @@ public sealed partial class Player
         {
             if (!Recharge_E_Util.is_can_buy(pack) || pack.lv_limit > Level)
                 return;
-            Open($"/ListView_act/recharge /Button_0{pack.type}");
-            var row = ListAt($"/ListView_0{pack.type}")
+            int tab = pack.type >= PackType.FirstLadder ? LadderTab : pack.type;
+            Open($"/ListView_act/recharge /Button_0{tab}");
+            var row = ListAt($"/ListView_0{tab}")
                 .Children.Cast<Component>()
                 .First(row => row.Child("text_name").Text == pack.gift_name);
-            hands.Tap(row.Find("Button_02") ?? row.Child("Button"));
+            hands.Tap(row.Find("Button_02") ?? row.Find("Button_01") ?? row.Child("Button"));
             hands.Confirm();
             diary.Did("pack");
         }

@@ -18,13 +18,15 @@ public sealed partial class Player(HeadlessGame game, Diary diary)
     {
         leavesAt = KazUtil.GetTime() + VisitSeconds;
         hands.GivesUpAt = leavesAt + VisitSeconds;
-        Do(ClaimGifts, TendBenches, RecallTeams, ClaimActivities, Shop, OpenBoxes, OpenChests, Hire);
+        rushAdsWatched = 0;
+        Do(Redeem, ClaimGifts, CatchBat, TendBenches, RecallTeams, ClaimActivities, ClaimWelfare, ExchangeDiamonds);
+        Do(Shop, OpenBoxes, OpenChests, Hire);
         Do(Awaken, ServeCustomers, Fuse, Equip, ClearBag, BuyPacks);
         Do(ClearLands, MeetChallengers, TendBenches, RunDungeons, Research, ClaimDailyTasks, ClimbTower);
         Do(Rework, ClaimAchievements, ClaimHandbook, ClaimGifts);
         for (int before = SecondsLeft; HasTime; before = SecondsLeft)
         {
-            Do(TendBenches, ClaimGifts, Hire, ServeCustomers, ClearBag);
+            Do(TendBenches, ClaimGifts, CatchBat, Hire, ServeCustomers, ClearBag);
             if (before - SecondsLeft < 10)
                 game.Skip(10);
         }

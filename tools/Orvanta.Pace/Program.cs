@@ -11,9 +11,9 @@ int[] reportedDays = [1, 3, 7, 14, 30, 60, 90, 120, 150, numbers[0]];
 using var playthrough = new Playthrough(seed: numbers.ElementAtOrDefault(1));
 var diary = playthrough.Diary;
 Console.WriteLine(
-    "| day | level | land | map levels | recipe tier | trial floor | team's level | best quality | awakenings | VIP | novice task | gold |"
+    "| day | level | land | map levels | recipe tier | trial floor | team's level | best quality | awakenings | VIP | novice task | gold | iron |"
 );
-Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|");
+Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|");
 try
 {
     while (diary.Days.Count < numbers[0])
@@ -21,7 +21,7 @@ try
         var day = playthrough.PlayDay();
         if (reportedDays.Contains(day.Day))
             Console.WriteLine(
-                $"| {day.Day} | {day.Level} | {day.Land} | {day.LevelsCleared} | {day.RecipeTier} | {day.TrialFloor} | {day.HeroLevel} | {day.HeroQuality} | {day.Awakenings} | {day.Vip} | {day.NoviceTask?.ToString() ?? "done"} | {day.Gold} |"
+                $"| {day.Day} | {day.Level} | {day.Land} | {day.LevelsCleared} | {day.RecipeTier} | {day.TrialFloor} | {day.HeroLevel} | {day.HeroQuality} | {day.Awakenings} | {day.Vip} | {day.NoviceTask?.ToString() ?? "done"} | {day.Gold} | {day.Iron} |"
             );
     }
 }

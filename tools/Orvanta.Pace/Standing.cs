@@ -48,8 +48,9 @@ public static class Standing
 
     public static int PositionOf(BagEqu piece) => BagEqu_Util.KindOf(piece).position;
 
-    /// <summary>How good a piece can become.</summary>
-    public static int Promise(BagEqu? piece) => piece == null ? 0 : 3 * TierOf(piece) + 2 * piece.color;
+    /// <summary>How good a piece can become: its tier and quality, and its skill's level.</summary>
+    public static int Promise(BagEqu? piece) =>
+        piece == null ? 0 : 3 * TierOf(piece) + 2 * piece.color + piece.skill_lv - 1;
 
     // What a hero already wears counts a little, so that the team doesn't change with every level gained.
     private static double Might(BagHero hero) => (hero.level + 10) * (hero.color + 2) * (1 + 0.01 * WornBy(hero).Count);

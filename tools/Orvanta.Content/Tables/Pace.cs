@@ -14,7 +14,9 @@ public static class Pace
         (10, 300),
         (24, 2600),
         (52, 26_000),
-        (99, 1_400_000)
+        (62, 150_000),
+        (72, 450_000),
+        (99, 1_200_000)
     );
 
     // One making, by the recipe's tier.
@@ -25,9 +27,9 @@ public static class Pace
 
     // What a minute of an expedition yields, by the map level's rank. Dungeons pay so many minutes of the same.
     public static readonly PaceCurve GoldPerMinute = new((1, 12), (8, 45), (16, 150), (32, 550));
-    public static readonly PaceCurve HeroExperiencePerMinute = new((1, 6), (8, 21), (16, 65), (32, 300));
+    public static readonly PaceCurve HeroExperiencePerMinute = new((1, 6), (8, 17), (16, 56), (32, 300));
     public static readonly PaceCurve RunePointsPerMinute = new((1, 0.05), (32, 6.5));
-    public static readonly PaceCurve IronPerMinute = new((1, 0.03), (32, 0.5));
+    public static readonly PaceCurve IronPerMinute = new((1, 0.03), (16, 0.12), (32, 0.2));
     public static readonly PaceCurve MaterialsPerMinute = new((1, 0.2), (32, 0.5));
 
     /// <summary>Chance per ten thousand that a find on a land is a new recipe, by how many of its recipes are owned.</summary>

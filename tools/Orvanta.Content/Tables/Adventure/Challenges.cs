@@ -8,8 +8,8 @@ public static class Challenges
     private const int GoldMinutes = 60;
     private const int IronMinutes = 200;
 
-    /// <summary>Victories from which each step applies.</summary>
-    private static readonly int[] StepWins = [0, 6, 15, 30, 60];
+    /// <summary>Victories from which each step applies. A group calls up to three times a day.</summary>
+    private static readonly int[] StepWins = [0, 10, 40, 120, 270];
 
     /// <summary>The rare prize of each group.</summary>
     private static readonly Reward[] Prizes =

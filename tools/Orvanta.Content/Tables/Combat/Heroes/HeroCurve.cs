@@ -11,7 +11,7 @@ public static class HeroCurve
 
     /// <summary>Gold to awaken a hero of quality 1 to 8.</summary>
     public static IReadOnlyList<int> AwakeningGold { get; } =
-    [10_000, 30_000, 100_000, 300_000, 800_000, 2_000_000, 5_000_000, 5_000_000];
+    [10_000, 30_000, 100_000, 300_000, 800_000, 2_000_000, 6_000_000, 6_000_000];
 
     /// <summary>
     /// Heroes of its own quality that awakening a hero of quality 1 to 8 consumes. No hero is found above quality 5,
@@ -31,7 +31,7 @@ public static class HeroCurve
     public static int ExperienceToLeave(int level)
     {
         var early = 20 + 4 * Math.Pow(level, 2.4);
-        var lateSlope = 1 + Math.Pow(level / 60.0, 4);
+        var lateSlope = 1 + Math.Pow(level / 57.0, 5);
         return (int)Math.Round(early * lateSlope / 5) * 5;
     }
 

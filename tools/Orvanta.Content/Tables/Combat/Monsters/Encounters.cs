@@ -24,20 +24,20 @@ public static class Encounters
         6,
         11,
         16,
-        22,
-        28,
-        33,
-        37,
-        40,
-        43,
-        45,
-        47,
-        51,
-        57,
-        62,
-        66,
-        69,
-        72,
+        23,
+        30,
+        35,
+        38,
+        41,
+        44,
+        46,
+        48,
+        53,
+        59,
+        64,
+        68,
+        71,
+        73,
         75,
         78,
         80,
@@ -58,16 +58,22 @@ public static class Encounters
 
     private static readonly int[] FirstFloorLevels = [6, 12, 16, 26];
 
-    /// <summary>Each challenge group's team, number of challengers, and level on its first and last steps.</summary>
+    /// <summary>
+    /// Each challenge group's team, number of challengers, and level on its first and last steps. A group comes back
+    /// for months, so its steps follow the heroes' levels on the days when its victories reach them.
+    /// </summary>
     private static readonly (int Team, int Challengers, int First, int Last)[] Challenges =
     [
-        (1, 1, 4, 36),
-        (2, 2, 11, 48),
-        (3, 3, 24, 60),
-        (4, 3, 36, 72),
-        (5, 4, 46, 86),
-        (5, 5, 56, 98),
+        (1, 1, 4, 80),
+        (2, 2, 11, 80),
+        (3, 3, 24, 82),
+        (4, 3, 36, 95),
+        (5, 4, 46, 100),
+        (5, 5, 56, 100),
     ];
+
+    /// <summary>Keeps the first steps close, for heroes who have not grown much between them.</summary>
+    private const double ChallengeBend = 1.2;
 
     /// <summary>One scale for the strength and the pay of all map levels: a difficulty higher is three lands further.</summary>
     public static int Rank(int land, int difficulty) => land + LandsPerDifficulty * (difficulty - 1);
@@ -98,7 +104,12 @@ public static class Encounters
     public static Encounter Challenge(int group, int step)
     {
         var (team, challengers, first, last) = Challenges[group - 1];
-        return new(Along(first, last, step, ChallengeSteps), team, challengers, 400_000 + group * 100 + step * 10);
+        return new(
+            Along(first, last, step, ChallengeSteps, ChallengeBend),
+            team,
+            challengers,
+            400_000 + group * 100 + step * 10
+        );
     }
 
     private static int Along(int first, int last, int step, int steps, double bend = 1) =>
