@@ -41,17 +41,17 @@ internal sealed record PictureRecipe(
     private SKImage Decode()
     {
         string file = Picture.Frames[Frame];
-        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"{file} is not a picture.");
+        using var bands = new BakedBands(file);
         var scaled = ScaledSize();
 
         // The decoder shrinks as it goes, which is quicker and sharper than scaling afterwards; it cannot enlarge.
         var decodedSize = new SKSizeI(
-            Math.Min(scaled.Width, codec.Info.Width),
-            Math.Min(scaled.Height, codec.Info.Height)
+            Math.Min(scaled.Width, bands.Size.Width),
+            Math.Min(scaled.Height, bands.Size.Height)
         );
-        bool opaque = codec.Info.AlphaType == SKAlphaType.Opaque && Tint.Alpha == 255;
+        bool opaque = bands.IsOpaque && Tint.Alpha == 255;
         using var decoded = PixelHeap.NewBitmap(Pixels.Format(decodedSize, opaque));
-        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
+        if (!bands.DecodeInto(decoded))
             throw new InvalidDataException($"{file} is damaged.");
 
         if (Tint != SKColors.White)
