@@ -24,6 +24,7 @@ internal sealed class SpriteCache : IDisposable
     private readonly List<Sprite> wanted = [];
     private long largeBytes;
     private long frame;
+    private bool dropped;
 
     public SpriteCache() => PixelHeap.KeepAllocatorLean();
 
@@ -59,8 +60,7 @@ internal sealed class SpriteCache : IDisposable
     public void BakeWanted()
     {
         // What the last frame drew is likely to be drawn again in this one.
-        large.Trim(usedBefore: frame - 1);
-        small.Trim(usedBefore: frame - 1);
+        dropped = large.Trim(usedBefore: frame - 1) | small.Trim(usedBefore: frame - 1);
         long bytes = 0;
         foreach (var sprite in wanted)
             bytes += sprite.Recipe.Bytes;
@@ -89,6 +89,8 @@ internal sealed class SpriteCache : IDisposable
     public void EndFrame()
     {
         PixelHeap.FreeSpares();
+        if (dropped)
+            PixelHeap.ReturnFreePages();
         frame++;
     }
 
