@@ -28,6 +28,7 @@ internal sealed class Sprite(SpriteRecipe recipe)
     /// <summary>For a picture in a tone: the same in none, if that is at hand to be copied.</summary>
     public Sprite? Plain { get; set; }
     public bool IsEvicted { get; private set; }
+    public bool IsBaked => done;
 
     /// <summary>The pixels that nothing shows through; none until it is baked.</summary>
     public SKRectI Core => done ? core : SKRectI.Empty;

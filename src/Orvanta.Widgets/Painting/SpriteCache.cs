@@ -25,6 +25,7 @@ internal sealed class SpriteCache : IDisposable
     private long largeBytes;
     private long frame;
     private bool dropped;
+    private Task prefetching = Task.CompletedTask;
 
     public SpriteCache() => PixelHeap.KeepAllocatorLean();
 
@@ -45,15 +46,23 @@ internal sealed class SpriteCache : IDisposable
             if (recipe is PictureRecipe { Tone: not Tone.Normal } toned)
                 sprite.Plain = shelf.Find(toned with { Tone = Tone.Normal });
         }
+        else if (!sprite.IsBaked && !wanted.Contains(sprite))
+            wanted.Add(sprite); // Prefetched, but not yet reached: this frame cannot wait its turn.
         sprite.LastUsed = frame;
         return sprite;
     }
 
+    /// <summary>
+    /// Bakes a sprite off the main thread, one after another, so that the sprites of a new screen, baked side by
+    /// side in its first frame, share the cores with at most one of these.
+    /// </summary>
     public void Prefetch(SpriteRecipe recipe)
     {
         var shelf = ShelfFor(recipe);
-        if (shelf.Find(recipe) == null)
-            Task.Run(shelf.Enter(recipe, frame).Bake);
+        if (shelf.Find(recipe) != null)
+            return;
+        var sprite = shelf.Enter(recipe, frame);
+        prefetching = prefetching.ContinueWith(_ => sprite.Bake(), TaskScheduler.Default);
     }
 
     /// <summary>Makes room for the new sprites and bakes them side by side, before any is drawn.</summary>
