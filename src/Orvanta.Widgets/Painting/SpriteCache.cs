@@ -19,7 +19,7 @@ internal sealed class SpriteCache : IDisposable
         MaxDegreeOfParallelism = Environment.ProcessorCount,
     };
 
-    private readonly SpriteShelf large = new(budgetInScreens: 4);
+    private readonly SpriteShelf large = new(budgetInScreens: 5);
     private readonly SpriteShelf small = new(budgetInScreens: 2.5f);
     private readonly List<Sprite> wanted = [];
     private long largeBytes;
