@@ -45,6 +45,8 @@ internal sealed class SpriteCache : IDisposable
             wanted.Add(sprite = shelf.Enter(recipe, frame));
             if (recipe is PictureRecipe { Tone: not Tone.Normal } toned)
                 sprite.Plain = shelf.Find(toned with { Tone = Tone.Normal });
+            if (recipe is PictureRecipe { Whole: { } whole })
+                sprite.Whole = Want(whole);
         }
         else if (!sprite.IsBaked && !wanted.Contains(sprite))
             wanted.Add(sprite); // Prefetched, but not yet reached: this frame cannot wait its turn.
