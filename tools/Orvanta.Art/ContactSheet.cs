@@ -29,8 +29,8 @@ public static class ContactSheet
                 cellWidth,
                 cellHeight
             );
-            using var image = SKImage.FromEncodedData(oven.FileOf(picture, frame));
             var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            using var image = Oven.Read(oven.FileOf(picture, frame));
             canvas.DrawImage(image, cell.AspectFit(new SKSize(picture.Width, picture.Height)), sampling);
             canvas.DrawText(picture.Name, cell.MidX, cell.Bottom + font.Size + 2, SKTextAlign.Center, font, ink);
         }

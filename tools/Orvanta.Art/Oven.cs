@@ -6,17 +6,43 @@ using Svg.Skia;
 
 namespace Orvanta.Art;
 
-/// <summary>Turns SVG into WebP files, named after their source so that nothing is baked twice.</summary>
+/// <summary>
+/// Turns SVG into WebP files, named after their source so that nothing is baked twice. A tall lossy picture is stored
+/// as bands, one WebP image after another from the top down, so that the game can decode them side by side.
+/// </summary>
 public sealed class Oven(string cache)
 {
     /// <summary>Larger pictures are stored lossily, which is smaller and quicker to decode.</summary>
     private const int LosslessPixels = 300 * 300;
 
+    /// <summary>A whole number of the encoder's 16-row blocks, so that no block straddles two bands.</summary>
+    private const int BandRows = 384;
+
     /// <summary>Where a frame's bitmap lies once it is baked.</summary>
     public string FileOf(Picture picture, int frame)
     {
-        var source = Encoding.UTF8.GetBytes($"{Pixels(picture)}{picture.Frames[frame]}");
+        var size = Pixels(picture);
+        string layout = Bands(size).Count() > 1 ? $"bands of {BandRows}" : "";
+        var source = Encoding.UTF8.GetBytes($"{size}{layout}{picture.Frames[frame]}");
         return Path.Combine(cache, Convert.ToHexStringLower(SHA256.HashData(source), 0, 12) + ".webp");
+    }
+
+    /// <summary>The picture in a baked file, its bands put together.</summary>
+    public static SKImage Read(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        List<SKImage> bands = [];
+        for (int at = 0; at + 8 <= bytes.Length; at += 8 + BitConverter.ToInt32(bytes, at + 4))
+            bands.Add(SKImage.FromEncodedData(bytes.AsSpan(at, 8 + BitConverter.ToInt32(bytes, at + 4))));
+        using var surface = SKSurface.Create(new SKImageInfo(bands[0].Width, bands.Sum(band => band.Height)));
+        int top = 0;
+        foreach (var band in bands)
+        {
+            surface.Canvas.DrawImage(band, 0, top, SKSamplingOptions.Default);
+            top += band.Height;
+            band.Dispose();
+        }
+        return surface.Snapshot();
     }
 
     public void Bake(IEnumerable<Picture> pictures)
@@ -52,17 +78,29 @@ public sealed class Oven(string cache)
             canvas.DrawPicture(drawing);
         }
 
-        var format =
-            size.Width * size.Height <= LosslessPixels
-                ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 10)
-                : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 90);
-        using var pixels = bitmap.PeekPixels();
-        using var encoded = pixels.Encode(format)!;
-
         // An interrupted build must not leave half a picture under the final name.
         string partial = $"{file}.{Guid.NewGuid():N}";
-        File.WriteAllBytes(partial, encoded.AsSpan());
+        using (var output = File.Create(partial))
+        using (var whole = bitmap.PeekPixels())
+            foreach (var band in Bands(size))
+            {
+                using var pixels = whole.ExtractSubset(band)!;
+                using var encoded = pixels.Encode(Format(size))!;
+                output.Write(encoded.AsSpan());
+            }
         File.Move(partial, file, overwrite: true);
+    }
+
+    private static SKWebpEncoderOptions Format(SKSizeI size) =>
+        size.Width * size.Height <= LosslessPixels
+            ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 10)
+            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 90);
+
+    private static IEnumerable<SKRectI> Bands(SKSizeI size)
+    {
+        int rows = Format(size).Compression == SKWebpEncoderCompression.Lossy ? BandRows : size.Height;
+        for (int top = 0; top < size.Height; top += rows)
+            yield return new SKRectI(0, top, size.Width, Math.Min(size.Height, top + rows));
     }
 
     private static SKPicture Parse(SKSvg svg, Picture picture, int frame)

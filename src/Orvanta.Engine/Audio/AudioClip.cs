@@ -10,6 +10,9 @@ public sealed class AudioClip(string path, string file)
     /// <summary>The samples, read off the main thread on first use; null when the file is unreadable.</summary>
     internal Task<Wave?> Samples => reading ??= Task.Run(Read);
 
+    /// <summary>Lets the samples go; they are read again when next needed.</summary>
+    internal void Forget() => reading = null;
+
     private Wave? Read()
     {
         try

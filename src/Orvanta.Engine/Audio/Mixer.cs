@@ -27,7 +27,7 @@ public sealed class Mixer
         {
             for (int i = voices.Count - 1; i >= 0; i--)
                 if (!voices[i].MixInto(stereo))
-                    voices.RemoveAt(i);
+                    End(i);
         }
         foreach (ref float sample in stereo)
             sample = Limit(sample);
@@ -57,6 +57,15 @@ public sealed class Mixer
                 if (voice.Source == source)
                     voice.Stop();
         }
+    }
+
+    /// <summary>A loop is music, whose samples are too many to keep once it has stopped.</summary>
+    private void End(int index)
+    {
+        var ended = voices[index];
+        voices.RemoveAt(index);
+        if (ended.Loop && !voices.Exists(voice => voice.Clip == ended.Clip))
+            ended.Clip.Forget();
     }
 
     /// <summary>Bends the loudest peaks, where many sounds meet, so that they never clip.</summary>

@@ -21,12 +21,19 @@ internal sealed record PictureRecipe(
 
     private SKSamplingOptions Enlarging => Size.Width * Size.Height <= CubicPixels ? Cubic : Linear;
 
+    /// <summary>For a sliced picture, what all its sizes are cut from, so that it is decoded once for them all.</summary>
+    public DecodedPicture? Whole => Picture.IsSliced ? Decoded : null;
+
+    private DecodedPicture Decoded => new(Picture, Frame, ScaledSize(), Tint);
+
     public override SKImage Bake()
     {
-        if (Tone == Tone.Normal)
-            return Decode();
-        using var plain = Decode();
-        return Toned(plain);
+        var decoded = Decoded.Bake();
+        bool asDecoded = decoded.Width == Size.Width && decoded.Height == Size.Height && !Flipped && Radius == 0;
+        if (asDecoded && Tone == Tone.Normal)
+            return decoded;
+        using (decoded)
+            return CutFrom(decoded);
     }
 
     /// <summary>Gives the plain sprite's pixels the tone, which takes a tenth of the time of decoding them again.</summary>
@@ -38,42 +45,35 @@ internal sealed record PictureRecipe(
         return Freeze(bitmap);
     }
 
-    private SKImage Decode()
+    /// <summary>Scales, crops, rounds or flips the decoded picture into a new sprite, which then takes the tone.</summary>
+    public SKImage CutFrom(SKImage decoded)
     {
-        string file = Picture.Frames[Frame];
-        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"{file} is not a picture.");
         var scaled = ScaledSize();
-
-        // The decoder shrinks as it goes, which is quicker and sharper than scaling afterwards; it cannot enlarge.
-        var decodedSize = new SKSizeI(
-            Math.Min(scaled.Width, codec.Info.Width),
-            Math.Min(scaled.Height, codec.Info.Height)
-        );
-        bool opaque = codec.Info.AlphaType == SKAlphaType.Opaque && Tint.Alpha == 255;
-        using var decoded = PixelHeap.NewBitmap(Pixels.Format(decodedSize, opaque));
-        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
-            throw new InvalidDataException($"{file} is damaged.");
-
-        if (Tint != SKColors.White)
-            Tone.Normal.Recolor(Tint, decoded.GetPixelSpan());
-        if (decodedSize == Size && !Flipped && Radius == 0)
-            return Freeze(decoded);
-
-        using var source = Freeze(decoded);
+        bool opaque = decoded.AlphaType == SKAlphaType.Opaque;
         using var bitmap = PixelHeap.NewBitmap(Pixels.Format(Size, opaque && Radius == 0));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        if (Radius > 0)
+        using (var canvas = new SKCanvas(bitmap))
         {
-            using var corners = new SKRoundRect(SKRect.Create(Size.Width, Size.Height), Radius * Density);
-            canvas.ClipRoundRect(corners, antialias: true);
+            canvas.Clear();
+            if (Radius > 0)
+            {
+                using var corners = new SKRoundRect(SKRect.Create(Size.Width, Size.Height), Radius * Density);
+                canvas.ClipRoundRect(corners, antialias: true);
+            }
+            if (Flipped)
+                canvas.Scale(-1, 1, Size.Width / 2f, 0);
+            if (Picture.IsSliced)
+                DrawSlices(canvas, decoded);
+            else
+                canvas.DrawImage(
+                    decoded,
+                    Centred(scaled),
+                    decoded.Width == scaled.Width && decoded.Height == scaled.Height
+                        ? SKSamplingOptions.Default
+                        : Enlarging
+                );
         }
-        if (Flipped)
-            canvas.Scale(-1, 1, Size.Width / 2f, 0);
-        if (Picture.IsSliced)
-            DrawSlices(canvas, source);
-        else
-            canvas.DrawImage(source, Centred(scaled), decodedSize == scaled ? SKSamplingOptions.Default : Enlarging);
+        if (Tone != Tone.Normal)
+            Tone.Recolor(SKColors.White, bitmap.GetPixelSpan());
         return Freeze(bitmap);
     }
 

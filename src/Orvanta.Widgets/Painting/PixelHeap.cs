@@ -17,10 +17,15 @@ internal static class PixelHeap
 
     private static readonly List<Block> Spares = [];
 
+    private static readonly bool IsGlibc =
+        OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
+
+    private static int returning;
+
     /// <summary>Left alone, glibc keeps what each baking thread frees for that thread, and the process doubles in size.</summary>
     public static void KeepAllocatorLean()
     {
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+        if (!IsGlibc)
             return;
         mallopt(ArenaMax, 1);
         mallopt(MmapThreshold, LargeBlock);
@@ -49,6 +54,21 @@ internal static class PixelHeap
         }
     }
 
+    /// <summary>
+    /// Hands the system the pages that lie free between blocks still in use, off the main thread. Dropped small
+    /// pictures leave such holes in glibc's heaps, which it would otherwise keep, tens of megabytes of them.
+    /// </summary>
+    public static void ReturnFreePages()
+    {
+        if (!IsGlibc || Interlocked.Exchange(ref returning, 1) == 1)
+            return;
+        Task.Run(() =>
+        {
+            malloc_trim(0);
+            Volatile.Write(ref returning, 0);
+        });
+    }
+
     private static Block Take(int bytes)
     {
         Block? spare;
@@ -72,6 +92,9 @@ internal static class PixelHeap
 
     [DllImport("libc")]
     private static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint pad);
 
     private sealed record Block(nint Address, int Bytes);
 }

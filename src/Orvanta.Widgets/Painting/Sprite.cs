@@ -27,7 +27,12 @@ internal sealed class Sprite(SpriteRecipe recipe)
 
     /// <summary>For a picture in a tone: the same in none, if that is at hand to be copied.</summary>
     public Sprite? Plain { get; set; }
+
+    /// <summary>For a sliced picture: the decoded whole that each of its sizes is cut from.</summary>
+    public Sprite? Whole { get; set; }
+
     public bool IsEvicted { get; private set; }
+    public bool IsBaked => done;
 
     /// <summary>The pixels that nothing shows through; none until it is baked.</summary>
     public SKRectI Core => done ? core : SKRectI.Empty;
@@ -49,7 +54,7 @@ internal sealed class Sprite(SpriteRecipe recipe)
         {
             if (!done)
                 Log.Guard(() => core = OpaqueCore.Of(image = Draw()));
-            Plain = null;
+            Plain = Whole = null;
             done = true;
         }
     }
@@ -65,5 +70,8 @@ internal sealed class Sprite(SpriteRecipe recipe)
     }
 
     private SKImage Draw() =>
-        recipe is PictureRecipe picture && Plain?.Image is { } plain ? picture.Toned(plain) : recipe.Bake();
+        recipe is not PictureRecipe picture ? recipe.Bake()
+        : Plain?.Image is { } plain ? picture.Toned(plain)
+        : Whole?.Image is { } whole ? picture.CutFrom(whole)
+        : recipe.Bake();
 }

@@ -19,11 +19,13 @@ internal sealed class SpriteCache : IDisposable
         MaxDegreeOfParallelism = Environment.ProcessorCount,
     };
 
-    private readonly SpriteShelf large = new(budgetInScreens: 4);
+    private readonly SpriteShelf large = new(budgetInScreens: 5);
     private readonly SpriteShelf small = new(budgetInScreens: 2.5f);
     private readonly List<Sprite> wanted = [];
     private long largeBytes;
     private long frame;
+    private bool dropped;
+    private Task prefetching = Task.CompletedTask;
 
     public SpriteCache() => PixelHeap.KeepAllocatorLean();
 
@@ -43,24 +45,33 @@ internal sealed class SpriteCache : IDisposable
             wanted.Add(sprite = shelf.Enter(recipe, frame));
             if (recipe is PictureRecipe { Tone: not Tone.Normal } toned)
                 sprite.Plain = shelf.Find(toned with { Tone = Tone.Normal });
+            if (recipe is PictureRecipe { Whole: { } whole })
+                sprite.Whole = Want(whole);
         }
+        else if (!sprite.IsBaked && !wanted.Contains(sprite))
+            wanted.Add(sprite); // Prefetched, but not yet reached: this frame cannot wait its turn.
         sprite.LastUsed = frame;
         return sprite;
     }
 
+    /// <summary>
+    /// Bakes a sprite off the main thread, one after another, so that the sprites of a new screen, baked side by
+    /// side in its first frame, share the cores with at most one of these.
+    /// </summary>
     public void Prefetch(SpriteRecipe recipe)
     {
         var shelf = ShelfFor(recipe);
-        if (shelf.Find(recipe) == null)
-            Task.Run(shelf.Enter(recipe, frame).Bake);
+        if (shelf.Find(recipe) != null)
+            return;
+        var sprite = shelf.Enter(recipe, frame);
+        prefetching = prefetching.ContinueWith(_ => sprite.Bake(), TaskScheduler.Default);
     }
 
     /// <summary>Makes room for the new sprites and bakes them side by side, before any is drawn.</summary>
     public void BakeWanted()
     {
         // What the last frame drew is likely to be drawn again in this one.
-        large.Trim(usedBefore: frame - 1);
-        small.Trim(usedBefore: frame - 1);
+        dropped = large.Trim(usedBefore: frame - 1) | small.Trim(usedBefore: frame - 1);
         long bytes = 0;
         foreach (var sprite in wanted)
             bytes += sprite.Recipe.Bytes;
@@ -89,6 +100,8 @@ internal sealed class SpriteCache : IDisposable
     public void EndFrame()
     {
         PixelHeap.FreeSpares();
+        if (dropped)
+            PixelHeap.ReturnFreePages();
         frame++;
     }
 

@@ -29,10 +29,13 @@ internal sealed class SpriteShelf(float budgetInScreens)
     /// Drops sprites that were last drawn before a frame. It makes some room beyond
     /// the budget, so that the next new sprite does not start another trim.
     /// </summary>
-    public void Trim(long usedBefore)
+    /// <returns>Whether it dropped any.</returns>
+    public bool Trim(long usedBefore)
     {
+        long before = Bytes;
         if (Bytes > Budget)
             EvictOldest(usedBefore, Budget - Headroom);
+        return Bytes < before;
     }
 
     public void Clear() => EvictOldest(long.MaxValue, 0);

@@ -98,6 +98,26 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_loop_lets_go_of_its_samples_once_it_has_faded_out_and_reads_them_again_to_play()
+    {
+        var clip = await Clip(100, _ => 0.3);
+        var music = mixer.CreateSource();
+        music.PlayLoop(clip);
+        Left(FadeFrames);
+        var read = clip.Samples;
+
+        music.Stop();
+        Left(FadeFrames / 2);
+        Assert.Same(read, clip.Samples);
+        Left(FadeFrames);
+        Assert.NotSame(read, clip.Samples);
+
+        await clip.Samples;
+        music.PlayLoop(clip);
+        Assert.Equal(0.3f, Left(FadeFrames)[^1], Tolerance);
+    }
+
+    [Fact]
     public async Task A_flood_of_sounds_neither_clips_nor_drives_out_the_music()
     {
         mixer.CreateSource().PlayLoop(await Clip(100, _ => 0.1));

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Orvanta.Widgets.Tests;
+
+public sealed class BakedBandsTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData(16, 24)]
+    [InlineData(8, 12)]
+    [InlineData(5, 7)]
+    public void Bands_decode_side_by_side_into_their_share_of_the_rows(int width, int height)
+    {
+        SKColor[] colours = [SKColors.Red, SKColors.Lime, SKColors.Blue];
+        string file = folder["bands.webp"];
+        File.WriteAllBytes(file, [.. colours.SelectMany(colour => Encoded(colour, new SKSizeI(16, 8)))]);
+
+        using var image = Recipe(file, new SKSizeI(width, height)).Bake();
+
+        Assert.Equal(SKAlphaType.Opaque, image.AlphaType);
+        using var bitmap = SKBitmap.FromImage(image);
+        var rows = Enumerable.Range(0, height).Select(row => bitmap.GetPixel(width / 2, row)).ToList();
+        Assert.Equal(colours, rows.Distinct());
+        Assert.All(colours, colour => Assert.InRange(rows.Count(colour.Equals), height / 3, height / 3 + 1));
+    }
+
+    [Fact]
+    public void A_file_that_is_no_picture_is_refused()
+    {
+        string file = folder.Write("broken.webp", "RIFF\u0004\0\0\0WEBP");
+        Assert.Throws<InvalidDataException>(() => Recipe(file, new SKSizeI(4, 4)).Bake());
+    }
+
+    private static PictureRecipe Recipe(string file, SKSizeI size) =>
+        new(
+            new Picture(new(size.Width, size.Height), [], 0, [file]),
+            0,
+            size,
+            1,
+            false,
+            false,
+            0,
+            SKColors.White,
+            Tone.Normal
+        );
+
+    private static byte[] Encoded(SKColor colour, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(
+            new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque)
+        );
+        bitmap.Erase(colour);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Webp, 100);
+        return data.ToArray();
+    }
+}
