@@ -55,10 +55,10 @@ public sealed partial class LoadingUI : BaseScene
 
     public override void Update()
     {
-        if (!isStart)
+        // The first frame shows the screen as it stands: the tip, the time request and the steps would hold it up.
+        if (!isStart || ++updates == 1)
             return;
-        // The first picture does without the tip and the time request, which would hold it up.
-        if (++updates == 2)
+        if (updates == 2)
         {
             ShowTip();
             HttpUtil.NetworkTime_1();
