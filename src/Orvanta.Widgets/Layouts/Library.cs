@@ -25,11 +25,14 @@ public sealed class Library
     internal Properties Properties { get; }
 
     /// <summary>Registers each class of an assembly that is marked with <see cref="BoundToAttribute"/>.</summary>
+    /// <remarks>A class is loaded when its component is first built.</remarks>
     public void BindClasses(Assembly assembly)
     {
-        foreach (var type in assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Component))))
-        foreach (var binding in type.GetCustomAttributes<BoundToAttribute>())
-            builder.Bind(binding.Url, () => (Component)Activator.CreateInstance(type)!);
+        foreach (var (url, name) in BoundClasses.In(assembly))
+        {
+            Type? type = null;
+            builder.Bind(url, () => (Component)Activator.CreateInstance(type ??= assembly.GetType(name, true)!)!);
+        }
     }
 
     /// <summary>Reads and checks every layout of the package at a resource path such as "UI/A_main".</summary>
