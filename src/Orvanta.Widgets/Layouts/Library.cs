@@ -11,16 +11,19 @@ public sealed class Library
     private readonly Dictionary<string, Typeface> typefaces = [];
     private readonly WidgetBuilder builder = new();
     private readonly Resources resources;
+    private readonly Task<Theme> theme;
 
     internal Library(Resources resources)
     {
         if (!Directory.Exists(resources.FilePath("UI")))
             throw new FatalException($"The game's content is missing: there is no folder {resources.FilePath("UI")}.");
         this.resources = resources;
+        // Every layout wears the theme, and the first XML file takes long to read: it is read while the rest starts.
+        theme = Task.Run(() => new Theme(LayoutElement.Load(resources.FilePath("UI/theme.xml"), "UI/theme.xml")));
         Properties = new Properties(this);
     }
 
-    public Theme Theme => field ??= new Theme(LayoutElement.Load(resources.FilePath("UI/theme.xml"), "UI/theme.xml"));
+    public Theme Theme => theme.GetAwaiter().GetResult();
 
     internal Properties Properties { get; }
 
