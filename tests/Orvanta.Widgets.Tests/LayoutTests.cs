@@ -25,6 +25,20 @@ public sealed class LayoutTests : StageTest
     }
 
     [Fact]
+    public void A_bound_class_stands_for_each_component_that_it_is_bound_to_wherever_that_is_built()
+    {
+        Layout("Plain", """<Component size="10 10"/>""");
+        Layout("Other", """<Component size="10 10"/>""");
+        Layout("Inner", """<Component size="10 10"/>""");
+        Stage.Library.BindClasses(typeof(LayoutTests).Assembly);
+
+        var view = Show("""<Use name="a" component="t/Other"/><Use name="b" component="t/Inner"/>""");
+        Assert.IsType<Twice>(view.Child("a"));
+        Assert.IsType<Holder.Inner>(view.Child("b"));
+        Assert.IsType<Twice>(Ui.Create("ui://t/Plain"));
+    }
+
+    [Fact]
     public void Pages_change_what_shows_and_give_the_usual_values_back()
     {
         var view = Show(
@@ -61,4 +75,14 @@ public sealed class LayoutTests : StageTest
         Assert.Equal((new Vector2(200, 150), "甲", 20f), (title.Size, title.Text, title.FontSize));
         Assert.Equal((190f, 200f), (card.Child("corner").X, card.Child("extra").Width));
     }
+}
+
+[BoundTo("ui://t/Plain")]
+[BoundTo("ui://t/Other")]
+public sealed class Twice : Component;
+
+public static class Holder
+{
+    [BoundTo("ui://t/Inner")]
+    public sealed class Inner : Component;
 }

@@ -1,4 +1,5 @@
-using Microsoft.Extensions.Configuration;
+using System.Collections;
+using System.Text.Json;
 
 namespace Orvanta.Engine;
 
@@ -16,52 +17,71 @@ public sealed class SettingsReader(IReadOnlyList<Option> options)
     {
         var settings = new Settings();
         if (System.IO.File.Exists(File))
-            Apply(settings, ReadFile(), strict: true);
-        Apply(settings, new ConfigurationBuilder().AddEnvironmentVariables(VariablePrefix).Build(), strict: false);
-        Apply(settings, new ConfigurationBuilder().AddCommandLine(Spell(arguments)).Build(), strict: true);
+            foreach (var (key, text) in ReadFile())
+                Apply(settings, Require(key), text);
+        foreach (var (key, text) in Variables())
+            if (Find(key) is { } option)
+                Apply(settings, option, text);
+        foreach (var (option, text) in Spell(arguments))
+            Apply(settings, option, text);
         return settings;
     }
 
-    private IConfiguration ReadFile()
+    /// <summary>The members of the file's object. A number or a truth value counts as its text.</summary>
+    private List<(string Key, string Text)> ReadFile()
     {
         try
         {
-            return new ConfigurationBuilder().AddJsonFile(File).Build();
+            using var json = JsonDocument.Parse(System.IO.File.ReadAllBytes(File));
+            return
+            [
+                .. json
+                    .RootElement.EnumerateObject()
+                    .Select(member =>
+                        (
+                            member.Name,
+                            member.Value.ValueKind == JsonValueKind.String
+                                ? member.Value.GetString()!
+                                : member.Value.GetRawText()
+                        )
+                    ),
+            ];
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            throw new FatalException($"{File}: {error.GetBaseException().Message}", error);
+            throw new FatalException($"{File}: {error.Message}", error);
         }
     }
 
-    /// <summary>Writes every argument as --name=value: the library knows no bare switches and skips what it cannot read.</summary>
-    private string[] Spell(string[] arguments)
+    private List<(string Key, string Text)> Variables()
     {
-        var spelt = new List<string>();
+        var found = new List<(string, string)>();
+        foreach (DictionaryEntry variable in Environment.GetEnvironmentVariables())
+            if (variable.Key is string name && name.StartsWith(VariablePrefix, StringComparison.OrdinalIgnoreCase))
+                found.Add((name[VariablePrefix.Length..], variable.Value as string ?? ""));
+        return found;
+    }
+
+    /// <summary>Takes --name=value, --name value, and a bare --name for a switch.</summary>
+    private List<(Option Option, string Text)> Spell(string[] arguments)
+    {
+        var spelt = new List<(Option, string)>();
         for (int i = 0; i < arguments.Length; i++)
         {
             string argument = arguments[i];
             if (!argument.StartsWith("--", StringComparison.Ordinal))
                 throw new FatalException($"Argument {i + 1} is not an option. See --help.");
-            if (argument.Contains('='))
-                spelt.Add(argument);
-            else if (Require(argument[2..]).Placeholder == "")
-                spelt.Add(argument + "=true");
+            if (argument.IndexOf('=') is var equals and > 0)
+                spelt.Add((Require(argument[2..equals]), argument[(equals + 1)..]));
+            else if (Require(argument[2..]) is { Placeholder: "" } option)
+                spelt.Add((option, "true"));
             else if (++i < arguments.Length)
-                spelt.Add($"{argument}={arguments[i]}");
+                spelt.Add((Require(argument[2..]), arguments[i]));
             else
                 throw new FatalException($"The option {argument} needs a value. See --help.");
         }
-        return [.. spelt];
-    }
-
-    private void Apply(Settings settings, IConfiguration source, bool strict)
-    {
-        foreach (var (key, text) in source.AsEnumerable())
-        {
-            if ((strict ? Require(key) : Find(key)) is { } option)
-                Apply(settings, option, text ?? "");
-        }
+        return spelt;
     }
 
     private static void Apply(Settings settings, Option option, string text)

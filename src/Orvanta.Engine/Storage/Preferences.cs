@@ -5,26 +5,28 @@ namespace Orvanta.Engine;
 /// <summary>Small values by key, kept in one JSON file that is replaced whole at the end of a frame that changed it.</summary>
 public sealed class Preferences
 {
-    private readonly Dictionary<string, object> values = [];
     private readonly string file;
+    private readonly Task<(Dictionary<string, object> Values, string? Failure)> reading;
     private bool changed;
 
+    /// <summary>The file is read on another thread: the first reading of JSON is slow, and the first screen need not wait.</summary>
     public Preferences(string file)
     {
         this.file = file;
-        if (File.Exists(file))
-            Load();
+        reading = Task.Run(Load);
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    private Dictionary<string, object> Values => field ??= Loaded();
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
-        values.GetValueOrDefault(key) is double value ? (int)value : fallback;
+        Values.GetValueOrDefault(key) is double value ? (int)value : fallback;
 
     public float GetFloat(string key, float fallback = 0) =>
-        values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+        Values.GetValueOrDefault(key) is double value ? (float)value : fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
 
     public void SetInt(string key, int value) => Set(key, (double)value);
 
@@ -32,12 +34,12 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void DeleteKey(string key) => changed |= values.Remove(key);
+    public void DeleteKey(string key) => changed |= Values.Remove(key);
 
     public void DeleteAll()
     {
-        changed |= values.Count > 0;
-        values.Clear();
+        changed |= Values.Count > 0;
+        Values.Clear();
     }
 
     /// <summary>Puts every change on the disk now. A crash leaves the old file or the new one, never a part.</summary>
@@ -59,27 +61,39 @@ public sealed class Preferences
 
     private void Set(string key, object value)
     {
-        changed |= !value.Equals(values.GetValueOrDefault(key));
-        values[key] = value;
+        changed |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
     }
 
-    private void Load()
+    private Dictionary<string, object> Loaded()
     {
+        var (loaded, failure) = reading.GetAwaiter().GetResult();
+        if (failure != null)
+            Log.Error(failure);
+        return loaded;
+    }
+
+    private (Dictionary<string, object>, string?) Load()
+    {
+        var read = new Dictionary<string, object>();
+        if (!File.Exists(file))
+            return (read, null);
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllBytes(file));
             foreach (var member in json.RootElement.EnumerateObject())
-                values[member.Name] =
+                read[member.Name] =
                     member.Value.ValueKind == JsonValueKind.String
                         ? member.Value.GetString()!
                         : member.Value.GetDouble();
+            return (read, null);
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            values.Clear();
+            read.Clear();
             SetAside();
-            Log.Error($"The preferences cannot be read and are set aside as {file}.unreadable: {error.Message}");
+            return (read, $"The preferences cannot be read and are set aside as {file}.unreadable: {error.Message}");
         }
     }
 
@@ -101,7 +115,7 @@ public sealed class Preferences
         using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in Values)
             {
                 if (value is double number)
                     json.WriteNumber(key, number);

@@ -1,17 +1,12 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Orvanta.Game;
 
 /// <summary>Reads a table's JSON text. A table that cannot be read ends the game with its name.</summary>
-internal static class ConfigReader
+internal static partial class ConfigReader
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-    };
-
     public static TRow[] Read<TRow>(string name)
         where TRow : ConfigRow
     {
@@ -30,10 +25,13 @@ internal static class ConfigReader
     internal static TRow[] Parse<TRow>(string name, string text)
         where TRow : ConfigRow
     {
+        var reader =
+            TableJson.Default.GetTypeInfo(typeof(TableFile<TRow>)) as JsonTypeInfo<TableFile<TRow>>
+            ?? throw new InvalidOperationException($"The table {name} is not listed in {nameof(TableJson)}.");
         TRow[]? rows;
         try
         {
-            rows = JsonSerializer.Deserialize<TableFile<TRow>>(text, Options)?.Rows;
+            rows = JsonSerializer.Deserialize(text, reader)?.Rows;
         }
         catch (JsonException error)
         {

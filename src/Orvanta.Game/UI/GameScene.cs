@@ -56,11 +56,12 @@ public sealed partial class GameScene : Behaviour
         App.Runtime.TargetFrameRate = 60;
         App.Runtime.KeepScreenAwake = true;
         App.Runtime.FrameEnded += DataService.Commit;
-        Ui.Library.BindClasses(typeof(GameScene).Assembly);
     }
 
     protected override void Start()
     {
+        // Not on waking: the host asks for the first pictures in between, and they take longer.
+        Ui.Library.BindClasses(typeof(GameScene).Assembly);
         LoadScene<LoadingUI>();
         InvokeRepeating(InvokeSecondName, 1, 1, () => curr?.InvokeSecond());
         InvokeRepeating(nameof(update_power), PowerCheckSeconds, PowerCheckSeconds, update_power);

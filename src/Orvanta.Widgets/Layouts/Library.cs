@@ -11,25 +11,31 @@ public sealed class Library
     private readonly Dictionary<string, Typeface> typefaces = [];
     private readonly WidgetBuilder builder = new();
     private readonly Resources resources;
+    private readonly Task<Theme> theme;
 
     internal Library(Resources resources)
     {
         if (!Directory.Exists(resources.FilePath("UI")))
             throw new FatalException($"The game's content is missing: there is no folder {resources.FilePath("UI")}.");
         this.resources = resources;
+        // Every layout wears the theme, and the first XML file takes long to read: it is read while the rest starts.
+        theme = Task.Run(() => new Theme(LayoutElement.Load(resources.FilePath("UI/theme.xml"), "UI/theme.xml")));
         Properties = new Properties(this);
     }
 
-    public Theme Theme => field ??= new Theme(LayoutElement.Load(resources.FilePath("UI/theme.xml"), "UI/theme.xml"));
+    public Theme Theme => theme.GetAwaiter().GetResult();
 
     internal Properties Properties { get; }
 
     /// <summary>Registers each class of an assembly that is marked with <see cref="BoundToAttribute"/>.</summary>
+    /// <remarks>A class is loaded when its component is first built.</remarks>
     public void BindClasses(Assembly assembly)
     {
-        foreach (var type in assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Component))))
-        foreach (var binding in type.GetCustomAttributes<BoundToAttribute>())
-            builder.Bind(binding.Url, () => (Component)Activator.CreateInstance(type)!);
+        foreach (var (url, name) in BoundClasses.In(assembly))
+        {
+            Type? type = null;
+            builder.Bind(url, () => (Component)Activator.CreateInstance(type ??= assembly.GetType(name, true)!)!);
+        }
     }
 
     /// <summary>Reads and checks every layout of the package at a resource path such as "UI/A_main".</summary>

@@ -5,39 +5,38 @@ namespace Orvanta.Widgets;
 /// <summary>A folder of layout files and baked pictures. A package with nothing in it needs no folder.</summary>
 internal sealed class Package
 {
+    private readonly string folder;
+
     public Package(string folder)
     {
-        if (!Directory.Exists(folder))
-            return;
-        foreach (string file in Directory.EnumerateFiles(folder, "*.xml").Order(StringComparer.Ordinal))
-            LayoutFiles[Path.GetFileNameWithoutExtension(file)] = file;
+        this.folder = folder;
         string index = Path.Combine(folder, "pictures.json");
         if (File.Exists(index))
-            ReadPictures(folder, index);
+            ReadPictures(index);
     }
 
-    public Dictionary<string, string> LayoutFiles { get; } = [];
+    /// <summary>Listed when first asked for: a folder of pictures holds hundreds of files and few layouts or none.</summary>
+    public Dictionary<string, string> LayoutFiles =>
+        field ??= Directory.Exists(folder)
+            ? Directory
+                .EnumerateFiles(folder, "*.xml")
+                .Order(StringComparer.Ordinal)
+                .ToDictionary(file => Path.GetFileNameWithoutExtension(file))
+            : [];
+
     public Dictionary<string, Picture> Pictures { get; } = [];
 
-    private void ReadPictures(string folder, string index)
+    /// <summary>In one pass over the text, since the first screen waits for the largest index.</summary>
+    private void ReadPictures(string index)
     {
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(index));
-            foreach (var entry in json.RootElement.EnumerateObject())
+            var json = new Utf8JsonReader(File.ReadAllBytes(index));
+            Enter(ref json, JsonTokenType.StartObject);
+            while (Next(ref json) is JsonTokenType.PropertyName)
             {
-                var picture = entry.Value;
-                Pictures[entry.Name] = new Picture(
-                    new Vector2(Numbers(picture.GetProperty("size"))),
-                    Numbers(picture.GetProperty("slice")),
-                    picture.GetProperty("fps").GetSingle(),
-                    [
-                        .. picture
-                            .GetProperty("frames")
-                            .EnumerateArray()
-                            .Select(frame => Path.Combine(folder, frame.GetString()!)),
-                    ]
-                );
+                string name = json.GetString()!;
+                Pictures[name] = ReadPicture(ref json);
             }
         }
         catch (Exception error)
@@ -45,7 +44,70 @@ internal sealed class Package
         {
             throw new LayoutException(new Origin(index, 0), error.Message);
         }
-
-        static float[] Numbers(JsonElement array) => [.. array.EnumerateArray().Select(number => number.GetSingle())];
     }
+
+    private Picture ReadPicture(ref Utf8JsonReader json)
+    {
+        float[]? size = null;
+        float[]? slice = null;
+        float? fps = null;
+        List<string>? frames = null;
+        Enter(ref json, JsonTokenType.StartObject);
+        while (Next(ref json) is JsonTokenType.PropertyName)
+        {
+            string member = json.GetString()!;
+            json.Read();
+            switch (member)
+            {
+                case "size":
+                    size = Numbers(ref json);
+                    break;
+                case "slice":
+                    slice = Numbers(ref json);
+                    break;
+                case "fps":
+                    fps = json.GetSingle();
+                    break;
+                case "frames":
+                    frames = [];
+                    for (Expect(json, JsonTokenType.StartArray); Next(ref json) is not JsonTokenType.EndArray; )
+                        frames.Add(Path.Combine(folder, json.GetString()!));
+                    break;
+                default:
+                    json.Skip();
+                    break;
+            }
+        }
+        return new Picture(
+            new Vector2(size ?? throw Missing("size")),
+            slice ?? throw Missing("slice"),
+            fps ?? throw Missing("fps"),
+            [.. frames ?? throw Missing("frames")]
+        );
+    }
+
+    private static float[] Numbers(ref Utf8JsonReader json)
+    {
+        var numbers = new List<float>(4);
+        for (Expect(json, JsonTokenType.StartArray); Next(ref json) is not JsonTokenType.EndArray; )
+            numbers.Add(json.GetSingle());
+        return [.. numbers];
+    }
+
+    private static JsonTokenType Next(ref Utf8JsonReader json) =>
+        json.Read() ? json.TokenType : throw new InvalidOperationException("the index ends too soon");
+
+    private static void Enter(ref Utf8JsonReader json, JsonTokenType token)
+    {
+        Next(ref json);
+        Expect(json, token);
+    }
+
+    private static void Expect(in Utf8JsonReader json, JsonTokenType token)
+    {
+        if (json.TokenType != token)
+            throw new InvalidOperationException($"{token} was expected, not {json.TokenType}");
+    }
+
+    private static KeyNotFoundException Missing(string member) => new($"a picture lacks its {member}");
 }

@@ -11,10 +11,11 @@ public sealed class LoadingTests : GameTest
     {
         Settings.With(EngineOptions.Developer, developer);
         Launch();
-        Assert.EndsWith(" 1%", TextOf("/ProgressBar/txt"));
+        Assert.EndsWith(" 0%", TextOf("/ProgressBar/txt"));
         Assert.Null(Find("Label_login"));
 
-        for (int frame = 2; frame < Steps; frame++)
+        // The first frame only shows the screen.
+        for (int frame = 1; frame < Steps; frame++)
             Game.RunFrame();
         Assert.EndsWith(" 99%", TextOf("/ProgressBar/txt"));
         Game.RunFrame();

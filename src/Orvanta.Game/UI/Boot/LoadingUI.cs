@@ -15,6 +15,7 @@ public sealed partial class LoadingUI : BaseScene
     private Component? loginCom;
     private int max;
     private bool isStart;
+    private int updates;
 
     /// <summary>The approval gate. Opening it takes the login overlay away.</summary>
     public static bool anti_ok
@@ -40,14 +41,11 @@ public sealed partial class LoadingUI : BaseScene
         PublisherUtil.Init();
         ShowLogin();
         AdUtil.Init();
-        Help_E_Array.Init();
-        HttpUtil.NetworkTime_1();
 
         var view = GetView();
         view.Child<TextField>("text_id").SetVar("player_id", App.Prefs.GetString(PrefKey.UserCode));
         view.Child("text_id").Visible = App.Prefs.HasKey(PrefKey.UserCode);
         view.Child<TextField>("text_edition").SetVar("edition", version);
-        view.Child("text_tip").Text = Help_E_Util.get_random();
         _bar = view.Child<ProgressBar>("ProgressBar");
         FillQueues();
         max = StepsLeft;
@@ -57,7 +55,15 @@ public sealed partial class LoadingUI : BaseScene
 
     public override void Update()
     {
-        if (!isStart || !anti_ok)
+        // The first frame shows the screen as it stands: the tip, the time request and the steps would hold it up.
+        if (!isStart || ++updates == 1)
+            return;
+        if (updates == 2)
+        {
+            ShowTip();
+            HttpUtil.NetworkTime_1();
+        }
+        if (!anti_ok)
             return;
         RunNextStep();
         ShowProgress();
@@ -77,6 +83,12 @@ public sealed partial class LoadingUI : BaseScene
             PublisherUtil.Startup_AntiAddiction();
         else
             anti_ok = true;
+    }
+
+    private void ShowTip()
+    {
+        Help_E_Array.Init();
+        GetView().Child("text_tip").Text = Help_E_Util.get_random();
     }
 
     private void ShowProgress()
