@@ -35,6 +35,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("{}", "stray", "not an option")]
     [InlineData("{ \"lifes\": 1 }", "--loud", "lifes")]
     [InlineData("{ \"lives\": ", "--loud", "settings.json")]
+    [InlineData("[1]", "--loud", "settings.json")]
     public void A_bad_setting_is_refused_in_one_line(string file, string arguments, string named)
     {
         folder.Write("settings.json", file);

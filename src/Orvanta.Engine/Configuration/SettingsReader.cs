@@ -1,5 +1,5 @@
-using System.Collections;
 using System.Text.Json;
+using Microsoft.Extensions.Configuration;
 
 namespace Orvanta.Engine;
 
@@ -17,71 +17,61 @@ public sealed class SettingsReader(IReadOnlyList<Option> options)
     {
         var settings = new Settings();
         if (System.IO.File.Exists(File))
-            foreach (var (key, text) in ReadFile())
-                Apply(settings, Require(key), text);
-        foreach (var (key, text) in Variables())
-            if (Find(key) is { } option)
-                Apply(settings, option, text);
-        foreach (var (option, text) in Spell(arguments))
-            Apply(settings, option, text);
+            Apply(settings, ReadFile(), strict: true);
+        Apply(settings, new ConfigurationBuilder().AddEnvironmentVariables(VariablePrefix).Build(), strict: false);
+        Apply(settings, new ConfigurationBuilder().AddCommandLine(Spell(arguments)).Build(), strict: true);
         return settings;
     }
 
-    /// <summary>The members of the file's object. A number or a truth value counts as its text.</summary>
-    private List<(string Key, string Text)> ReadFile()
+    private IConfiguration ReadFile()
     {
+        // From a stream, which spares the start the library's watching file provider.
         try
         {
-            using var json = JsonDocument.Parse(System.IO.File.ReadAllBytes(File));
-            return
-            [
-                .. json
-                    .RootElement.EnumerateObject()
-                    .Select(member =>
-                        (
-                            member.Name,
-                            member.Value.ValueKind == JsonValueKind.String
-                                ? member.Value.GetString()!
-                                : member.Value.GetRawText()
-                        )
-                    ),
-            ];
+            using var stream = System.IO.File.OpenRead(File);
+            return new ConfigurationBuilder().AddJsonStream(stream).Build();
         }
         catch (Exception error)
-            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            when (error
+                    is JsonException
+                        or FormatException
+                        or InvalidDataException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
-            throw new FatalException($"{File}: {error.Message}", error);
+            throw new FatalException($"{File}: {error.GetBaseException().Message}", error);
         }
     }
 
-    private List<(string Key, string Text)> Variables()
+    /// <summary>Writes every argument as --name=value: the library knows no bare switches and skips what it cannot read.</summary>
+    private string[] Spell(string[] arguments)
     {
-        var found = new List<(string, string)>();
-        foreach (DictionaryEntry variable in Environment.GetEnvironmentVariables())
-            if (variable.Key is string name && name.StartsWith(VariablePrefix, StringComparison.OrdinalIgnoreCase))
-                found.Add((name[VariablePrefix.Length..], variable.Value as string ?? ""));
-        return found;
-    }
-
-    /// <summary>Takes --name=value, --name value, and a bare --name for a switch.</summary>
-    private List<(Option Option, string Text)> Spell(string[] arguments)
-    {
-        var spelt = new List<(Option, string)>();
+        var spelt = new List<string>();
         for (int i = 0; i < arguments.Length; i++)
         {
             string argument = arguments[i];
             if (!argument.StartsWith("--", StringComparison.Ordinal))
                 throw new FatalException($"Argument {i + 1} is not an option. See --help.");
-            if (argument.IndexOf('=') is var equals and > 0)
-                spelt.Add((Require(argument[2..equals]), argument[(equals + 1)..]));
-            else if (Require(argument[2..]) is { Placeholder: "" } option)
-                spelt.Add((option, "true"));
+            if (argument.Contains('='))
+                spelt.Add(argument);
+            else if (Require(argument[2..]).Placeholder == "")
+                spelt.Add(argument + "=true");
             else if (++i < arguments.Length)
-                spelt.Add((Require(argument[2..]), arguments[i]));
+                spelt.Add($"{argument}={arguments[i]}");
             else
                 throw new FatalException($"The option {argument} needs a value. See --help.");
         }
-        return spelt;
+        return [.. spelt];
+    }
+
+    private void Apply(Settings settings, IConfiguration source, bool strict)
+    {
+        foreach (var (key, text) in source.AsEnumerable())
+        {
+            if ((strict ? Require(key) : Find(key)) is { } option)
+                Apply(settings, option, text ?? "");
+        }
     }
 
     private static void Apply(Settings settings, Option option, string text)
