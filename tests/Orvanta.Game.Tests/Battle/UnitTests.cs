@@ -166,6 +166,34 @@ public sealed class UnitTests : ArenaTest
         Assert.Equal(0, arena.Me.GetPage());
     }
 
+    [Theory]
+    [InlineData("me")] // numbers of each kind start from places of their own
+    [InlineData("foe")] // and a monster's start on the other side
+    public void Numbers_that_come_together_on_one_unit_never_cover_each_other(string name)
+    {
+        var unit = arena.Units[name];
+        arena.Screen.set_stop(true);
+        for (int i = 0; i < 3; i++)
+        {
+            unit.reduce_hp(1000 + i, baoji: i == 1);
+            unit.add_hp(20 + i);
+            unit.add_sp(0.25f);
+            unit.reduce_sp(0.1f);
+        }
+
+        int most = 0;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Game.RunFrame();
+            var letters = LettersOfNumbers(unit);
+            most = Math.Max(most, letters.Count);
+            for (int i = 0; i < letters.Count; i++)
+            for (int j = i + 1; j < letters.Count; j++)
+                Assert.False(letters[i].IntersectsWith(letters[j]), $"{letters[i]} and {letters[j]} at frame {frame}");
+        }
+        Assert.True(most >= 4, $"only {most} numbers were seen at once");
+    }
+
     [Fact]
     public void A_growing_talent_shows_its_count()
     {
@@ -176,4 +204,21 @@ public sealed class UnitTests : ArenaTest
 
         Assert.Equal("2", arena.Foe.Child("ListView_skill/50002").Text);
     }
+
+    /// <summary>Where the letters of every number in sight on the unit are, on the screen.</summary>
+    private static List<SkiaSharp.SKRect> LettersOfNumbers(BattleMonster unit) =>
+        [
+            .. new[] { "hero_lost_hp", "hero_add_hp", "hero_sp_add_lost" }
+                .SelectMany(holder => unit.Child<Container>(holder).Children)
+                .Where(number => number.Alpha > 0)
+                .SelectMany(number => number.As<Component>().Children.OfType<TextField>())
+                .Where(field => field.IsShown)
+                .Select(field =>
+                {
+                    var box = field.TextBox;
+                    var from = field.LocalToRoot(new System.Numerics.Vector2(box.Left, box.Top));
+                    var to = field.LocalToRoot(new System.Numerics.Vector2(box.Right, box.Bottom));
+                    return new SkiaSharp.SKRect(from.X, from.Y, to.X, to.Y);
+                }),
+        ];
 }

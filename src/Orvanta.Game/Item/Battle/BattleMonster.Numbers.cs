@@ -13,6 +13,14 @@ public sealed partial class BattleMonster
     private readonly PopupQueue _shanghai_play_list = new();
     private readonly PopupQueue _hp_play_list = new();
     private readonly PopupQueue _sp_play_list = new();
+    private NumberColumn? _numbers;
+
+    /// <summary>Moves its numbers apart; false once none is left.</summary>
+    public bool SpaceNumbers()
+    {
+        _numbers?.Space();
+        return _numbers is { IsEmpty: false };
+    }
 
     private void add_play_shanghai(int shanghai, bool baoji)
     {
@@ -60,9 +68,11 @@ public sealed partial class BattleMonster
 
     private static Transition Float(Component number) => Animate(number, "show_01", number.Dispose);
 
-    private static Component AddNumber(Container holder, string url, string text, string? font)
+    private Component AddNumber(Container holder, string url, string text, string? font)
     {
         var number = holder.Add(Ui.Create<Component>(url));
+        (_numbers ??= new NumberColumn(this)).Add(number);
+        Battle.ShowsNumbers(this);
         var field = number.Child<TextField>("text");
         field.Text = text;
         if (font is not null)
