@@ -169,10 +169,13 @@ public sealed class UnitTests : ArenaTest
     [Theory]
     [InlineData("me")] // numbers of each kind start from places of their own
     [InlineData("foe")] // and a monster's start on the other side
-    public void Numbers_that_come_together_on_one_unit_never_cover_each_other(string name)
+    public void Numbers_that_come_together_on_one_unit_never_cover_each_other_or_its_skill(string name)
     {
         var unit = arena.Units[name];
+        var skill = Arena.Skill("0", SkillType.Attack);
+        skill.name = "横扫千军";
         arena.Screen.set_stop(true);
+        unit.play_att(skill);
         for (int i = 0; i < 3; i++)
         {
             unit.reduce_hp(1000 + i, baoji: i == 1);
@@ -205,20 +208,25 @@ public sealed class UnitTests : ArenaTest
         Assert.Equal("2", arena.Foe.Child("ListView_skill/50002").Text);
     }
 
-    /// <summary>Where the letters of every number in sight on the unit are, on the screen.</summary>
+    /// <summary>Where the letters of every number in sight on the unit are, and its skill's name, on the screen.</summary>
     private static List<SkiaSharp.SKRect> LettersOfNumbers(BattleMonster unit) =>
         [
+            .. new[] { "node_skill" }
+                .Select(unit.Child)
+                .Where(sign => sign.Alpha > 0)
+                .Select(sign => Mapped(sign, SkiaSharp.SKRect.Create(sign.Width, sign.Height))),
             .. new[] { "hero_lost_hp", "hero_add_hp", "hero_sp_add_lost" }
                 .SelectMany(holder => unit.Child<Container>(holder).Children)
                 .Where(number => number.Alpha > 0)
                 .SelectMany(number => number.As<Component>().Children.OfType<TextField>())
                 .Where(field => field.IsShown)
-                .Select(field =>
-                {
-                    var box = field.TextBox;
-                    var from = field.LocalToRoot(new System.Numerics.Vector2(box.Left, box.Top));
-                    var to = field.LocalToRoot(new System.Numerics.Vector2(box.Right, box.Bottom));
-                    return new SkiaSharp.SKRect(from.X, from.Y, to.X, to.Y);
-                }),
+                .Select(field => Mapped(field, field.TextBox)),
         ];
+
+    private static SkiaSharp.SKRect Mapped(Widget widget, SkiaSharp.SKRect box)
+    {
+        var from = widget.LocalToRoot(new System.Numerics.Vector2(box.Left, box.Top));
+        var to = widget.LocalToRoot(new System.Numerics.Vector2(box.Right, box.Bottom));
+        return new SkiaSharp.SKRect(from.X, from.Y, to.X, to.Y);
+    }
 }

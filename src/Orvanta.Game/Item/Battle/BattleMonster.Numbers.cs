@@ -15,6 +15,16 @@ public sealed partial class BattleMonster
     private readonly PopupQueue _sp_play_list = new();
     private NumberColumn? _numbers;
 
+    /// <summary>Where what floats up from it is kept apart, watched by the screen while anything is up.</summary>
+    private NumberColumn Column
+    {
+        get
+        {
+            Battle.ShowsNumbers(this);
+            return _numbers ??= new NumberColumn(this);
+        }
+    }
+
     /// <summary>Moves its numbers apart; false once none is left.</summary>
     public bool SpaceNumbers()
     {
@@ -71,8 +81,7 @@ public sealed partial class BattleMonster
     private Component AddNumber(Container holder, string url, string text, string? font)
     {
         var number = holder.Add(Ui.Create<Component>(url));
-        (_numbers ??= new NumberColumn(this)).Add(number);
-        Battle.ShowsNumbers(this);
+        Column.Add(number);
         var field = number.Child<TextField>("text");
         field.Text = text;
         if (font is not null)

@@ -3,34 +3,59 @@ using SkiaSharp;
 namespace Orvanta.Game;
 
 /// <summary>
-/// Keeps the floating numbers of one unit apart. Each kind rises from a place of its own, at a pace of its own, so a
-/// number can come up under another or catch up with it: wherever two would touch, the upper one is lifted clear.
+/// Keeps what floats up from one unit apart: its numbers, its skill's name and its word pictures. Each kind rises from a
+/// place of its own, at a pace of its own, so one can come up under another or catch up with it: wherever two would
+/// touch, the upper one is lifted clear.
 /// </summary>
 internal sealed class NumberColumn(Widget unit)
 {
-    /// <summary>Room left between two numbers, beyond their letters, so that their outlines do not touch.</summary>
+    /// <summary>Room left between two, beyond their letters, so that their outlines do not touch.</summary>
     private const float Gap = 4;
+
+    /// <summary>Less than this is left alone: rounding must not keep lifting by nothing.</summary>
+    private const float Slack = 0.5f;
 
     private readonly List<Rising> _live = [];
     private int _added;
 
     public bool IsEmpty => _live.Count == 0;
 
-    public void Add(Component number) => _live.Add(new Rising(number, _added++));
+    /// <summary>A number, which goes when it is disposed. Only its letters count.</summary>
+    public void Add(Component number) => _live.Add(new Rising(number, null, _added++));
 
-    /// <summary>Runs after the numbers have moved in a frame, and before it is drawn.</summary>
+    /// <summary>A sign that is shown again and again, while its transition plays. All of it counts.</summary>
+    public void Add(Component sign, Transition show)
+    {
+        float home = sign.Y;
+        int shown = _live.FindIndex(rising => rising.Item == sign);
+        if (shown >= 0)
+        {
+            home = sign.Y = _live[shown].Home;
+            _live.RemoveAt(shown);
+        }
+        _live.Add(new Rising(sign, show, _added++) { Home = home });
+    }
+
+    /// <summary>Runs after everything has moved in a frame, and before it is drawn.</summary>
     public void Space()
     {
-        _live.RemoveAll(rising => rising.Number.IsDisposed);
-        foreach (var rising in _live)
-            rising.Box = BoxOf(rising.Number);
+        for (int i = _live.Count - 1; i >= 0; i--)
+        {
+            if (_live[i].IsLive)
+                _live[i].Box = BoxOf(_live[i]);
+            else
+            {
+                _live[i].Sink();
+                _live.RemoveAt(i);
+            }
+        }
         // From the ground up; of two at one height, the older is the one to rise.
         _live.Sort((a, b) => a.Box.MidY != b.Box.MidY ? b.Box.MidY.CompareTo(a.Box.MidY) : b.Order.CompareTo(a.Order));
 
         for (int i = 1; i < _live.Count; i++)
         {
             var upper = _live[i];
-            // Lifting it clear of one number may bring it against another lower down, so look again until none.
+            // Lifting it clear of one may bring it against another lower down, so look again until none.
             for (bool lifted = true; lifted; )
             {
                 lifted = false;
@@ -39,7 +64,7 @@ internal sealed class NumberColumn(Widget unit)
                     var lower = _live[j].Box;
                     float overlap = upper.Box.Bottom + Gap - lower.Top;
                     if (
-                        overlap > 0
+                        overlap > Slack
                         && upper.Box.Right > lower.Left
                         && upper.Box.Left < lower.Right
                         && upper.Box.Top < lower.Bottom
@@ -53,34 +78,50 @@ internal sealed class NumberColumn(Widget unit)
         }
     }
 
-    /// <summary>What its letters cover, in the unit's coordinates, as it is now.</summary>
-    private SKRect BoxOf(Component number)
+    /// <summary>What it covers, in the unit's coordinates, as it is now.</summary>
+    private SKRect BoxOf(Rising rising)
     {
+        if (rising.Show is not null)
+            return Mapped(rising.Item, SKRect.Create(rising.Item.Width, rising.Item.Height));
+
         var box = SKRect.Empty;
-        foreach (var child in number.Children)
+        foreach (var child in ((Container)rising.Item).Children)
         {
-            if (child is not TextField { IsShown: true } field || field.TextBox.IsEmpty)
-                continue;
-            var letters = field.TextBox;
-            var from = unit.RootToLocal(field.LocalToRoot(new Vector2(letters.Left, letters.Top)));
-            var to = unit.RootToLocal(field.LocalToRoot(new Vector2(letters.Right, letters.Bottom)));
-            var part = new SKRect(from.X, from.Y, to.X, to.Y);
-            box = box.IsEmpty ? part : SKRect.Union(box, part);
+            if (child is TextField { IsShown: true, TextBox.IsEmpty: false } field)
+                box = box.IsEmpty ? Mapped(field, field.TextBox) : SKRect.Union(box, Mapped(field, field.TextBox));
         }
         return box;
     }
 
-    private sealed class Rising(Component number, int order)
+    private SKRect Mapped(Widget widget, SKRect box)
     {
-        public Component Number { get; } = number;
+        var from = unit.RootToLocal(widget.LocalToRoot(new Vector2(box.Left, box.Top)));
+        var to = unit.RootToLocal(widget.LocalToRoot(new Vector2(box.Right, box.Bottom)));
+        return new SKRect(from.X, from.Y, to.X, to.Y);
+    }
+
+    private sealed class Rising(Widget item, Transition? show, int order)
+    {
+        public Widget Item { get; } = item;
+        public Transition? Show { get; } = show;
         public int Order { get; } = order;
+        public float Home { get; init; }
         public SKRect Box { get; set; }
 
-        /// <summary>Lifts for good, so that it never sinks back once the number below has gone.</summary>
+        public bool IsLive => !Item.IsDisposed && (Show is null || Show.IsPlaying);
+
+        /// <summary>Lifts for good, so that it never sinks back once the one below has gone.</summary>
         public void Lift(float by)
         {
-            Number.Y -= by;
+            Item.Y -= by;
             Box = SKRect.Create(Box.Left, Box.Top - by, Box.Width, Box.Height);
+        }
+
+        /// <summary>A sign goes back to its own place for its next showing.</summary>
+        public void Sink()
+        {
+            if (Show is not null)
+                Item.Y = Home;
         }
     }
 }
