@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Orvanta.Game;
 
 /// <summary>
-/// Keeps what floats up from one unit apart: its numbers, its skill's name and its word pictures. Each kind rises from a
-/// place of its own, at a pace of its own, so one can come up under another or catch up with it: wherever two would
-/// touch, the upper one is lifted clear.
+/// Keeps what floats up from one unit apart: its numbers, and the signs of its skill's name and its word pictures. Each
+/// kind rises from a place of its own, at a pace of its own, so one can come up under another or catch up with it:
+/// wherever two would touch, the upper one is lifted clear, and a number is always lifted over a sign.
 /// </summary>
 internal sealed class NumberColumn(Widget unit)
 {
@@ -49,8 +49,7 @@ internal sealed class NumberColumn(Widget unit)
                 _live.RemoveAt(i);
             }
         }
-        // From the ground up; of two at one height, the older is the one to rise.
-        _live.Sort((a, b) => a.Box.MidY != b.Box.MidY ? b.Box.MidY.CompareTo(a.Box.MidY) : b.Order.CompareTo(a.Order));
+        _live.Sort(Placing);
 
         for (int i = 1; i < _live.Count; i++)
         {
@@ -77,6 +76,15 @@ internal sealed class NumberColumn(Widget unit)
             }
         }
     }
+
+    /// <summary>
+    /// Signs first, so that they keep to the unit's own figure and numbers go over them rather than push them into the
+    /// next unit; then from the ground up, and of two at one height the older is the one to rise.
+    /// </summary>
+    private static int Placing(Rising a, Rising b) =>
+        (a.Show is null) != (b.Show is null) ? (a.Show is null ? 1 : -1)
+        : a.Box.MidY != b.Box.MidY ? b.Box.MidY.CompareTo(a.Box.MidY)
+        : b.Order.CompareTo(a.Order);
 
     /// <summary>What it covers, in the unit's coordinates, as it is now.</summary>
     private SKRect BoxOf(Rising rising)
