@@ -167,34 +167,37 @@ public sealed class UnitTests : ArenaTest
     }
 
     [Theory]
-    [InlineData("me")] // numbers of each kind start from places of their own
-    [InlineData("foe")] // and a monster's start on the other side
-    public void Numbers_that_come_together_on_one_unit_never_cover_each_other_or_its_skill(string name)
+    [InlineData("me pal")] // numbers of each kind start from places of their own, and a unit stands above the other
+    [InlineData("foe foe2")] // a monster's start on the other side
+    public void Numbers_that_come_together_never_cover_each_other_or_a_skill(string names)
     {
-        var unit = arena.Units[name];
+        var units = names.Split(' ').Select(name => arena.Units[name]).ToList();
         var skill = Arena.Skill("0", SkillType.Attack);
         skill.name = "横扫千军";
         arena.Screen.set_stop(true);
-        unit.play_att(skill);
-        for (int i = 0; i < 3; i++)
+        foreach (var unit in units)
         {
-            unit.reduce_hp(1000 + i, baoji: i == 1);
-            unit.add_hp(20 + i);
-            unit.add_sp(0.25f);
-            unit.reduce_sp(0.1f);
+            unit.play_att(skill);
+            for (int i = 0; i < 3; i++)
+            {
+                unit.reduce_hp(1000 + i, baoji: i == 1);
+                unit.add_hp(20 + i);
+                unit.add_sp(0.25f);
+                unit.reduce_sp(0.1f);
+            }
         }
 
         int most = 0;
         for (int frame = 0; frame < 150; frame++)
         {
             Game.RunFrame();
-            var letters = LettersOfNumbers(unit);
+            var letters = units.SelectMany(LettersOfNumbers).ToList();
             most = Math.Max(most, letters.Count);
             for (int i = 0; i < letters.Count; i++)
             for (int j = i + 1; j < letters.Count; j++)
                 Assert.False(letters[i].IntersectsWith(letters[j]), $"{letters[i]} and {letters[j]} at frame {frame}");
         }
-        Assert.True(most >= 4, $"only {most} numbers were seen at once");
+        Assert.True(most >= 8, $"only {most} were seen at once");
     }
 
     [Fact]

@@ -13,24 +13,7 @@ public sealed partial class BattleMonster
     private readonly PopupQueue _shanghai_play_list = new();
     private readonly PopupQueue _hp_play_list = new();
     private readonly PopupQueue _sp_play_list = new();
-    private NumberColumn? _numbers;
-
-    /// <summary>Where what floats up from it is kept apart, watched by the screen while anything is up.</summary>
-    private NumberColumn Column
-    {
-        get
-        {
-            Battle.ShowsNumbers(this);
-            return _numbers ??= new NumberColumn(this);
-        }
-    }
-
-    /// <summary>Moves its numbers apart; false once none is left.</summary>
-    public bool SpaceNumbers()
-    {
-        _numbers?.Space();
-        return _numbers is { IsEmpty: false };
-    }
+    private static NumberColumn Column => Battle.Numbers;
 
     private void add_play_shanghai(int shanghai, bool baoji)
     {

@@ -3,11 +3,12 @@ using SkiaSharp;
 namespace Orvanta.Game;
 
 /// <summary>
-/// Keeps what floats up from one unit apart: its numbers, and the signs of its skill's name and its word pictures. Each
-/// kind rises from a place of its own, at a pace of its own, so one can come up under another or catch up with it:
-/// wherever two would touch, the upper one is lifted clear, and a number is always lifted over a sign.
+/// Keeps what floats up from the units apart: their numbers, and the signs of their skills' names and their word
+/// pictures. Each kind rises from a place of its own, at a pace of its own, so one can come up under another or catch up
+/// with it, on its own unit or on the next: wherever two would touch, the upper one is lifted clear, and a number is
+/// always lifted over a sign.
 /// </summary>
-internal sealed class NumberColumn(Widget unit)
+internal sealed class NumberColumn
 {
     /// <summary>Room left between two, beyond their letters, so that their outlines do not touch.</summary>
     private const float Gap = 4;
@@ -17,8 +18,6 @@ internal sealed class NumberColumn(Widget unit)
 
     private readonly List<Rising> _live = [];
     private int _added;
-
-    public bool IsEmpty => _live.Count == 0;
 
     /// <summary>A number, which goes when it is disposed. Only its letters count.</summary>
     public void Add(Component number) => _live.Add(new Rising(number, null, _added++));
@@ -86,8 +85,8 @@ internal sealed class NumberColumn(Widget unit)
         : a.Box.MidY != b.Box.MidY ? b.Box.MidY.CompareTo(a.Box.MidY)
         : b.Order.CompareTo(a.Order);
 
-    /// <summary>What it covers, in the unit's coordinates, as it is now.</summary>
-    private SKRect BoxOf(Rising rising)
+    /// <summary>What it covers on the screen, as it is now.</summary>
+    private static SKRect BoxOf(Rising rising)
     {
         if (rising.Show is not null)
             return Mapped(rising.Item, SKRect.Create(rising.Item.Width, rising.Item.Height));
@@ -101,10 +100,10 @@ internal sealed class NumberColumn(Widget unit)
         return box;
     }
 
-    private SKRect Mapped(Widget widget, SKRect box)
+    private static SKRect Mapped(Widget widget, SKRect box)
     {
-        var from = unit.RootToLocal(widget.LocalToRoot(new Vector2(box.Left, box.Top)));
-        var to = unit.RootToLocal(widget.LocalToRoot(new Vector2(box.Right, box.Bottom)));
+        var from = widget.LocalToRoot(new Vector2(box.Left, box.Top));
+        var to = widget.LocalToRoot(new Vector2(box.Right, box.Bottom));
         return new SKRect(from.X, from.Y, to.X, to.Y);
     }
 
@@ -121,7 +120,9 @@ internal sealed class NumberColumn(Widget unit)
         /// <summary>Lifts for good, so that it never sinks back once the one below has gone.</summary>
         public void Lift(float by)
         {
-            Item.Y -= by;
+            // The lift is measured on the screen, and made where the item stands.
+            var parent = Item.Parent!;
+            Item.Y -= by / (parent.LocalToRoot(Vector2.UnitY) - parent.LocalToRoot(Vector2.Zero)).Y;
             Box = SKRect.Create(Box.Left, Box.Top - by, Box.Width, Box.Height);
         }
 

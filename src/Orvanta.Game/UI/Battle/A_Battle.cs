@@ -6,7 +6,6 @@ public sealed partial class A_Battle : BaseScene
     /// <summary>The pause between the last blow and what follows from it.</summary>
     private const float EndDelay = 1;
 
-    private readonly List<BattleMonster> _showing_numbers = [];
     private Phase _phase;
     private bool _sp_stop = true; // an entry or an attack is playing
     private bool _stop; // paused
@@ -37,7 +36,8 @@ public sealed partial class A_Battle : BaseScene
     public override void Update()
     {
         Fight();
-        SpaceNumbers();
+        // Last in the frame, so that a number that has just appeared is already clear of the others when it is drawn.
+        Numbers.Space();
     }
 
     private void Fight()
@@ -68,12 +68,8 @@ public sealed partial class A_Battle : BaseScene
     /// <summary>Halts the fighting, though not the clock.</summary>
     public void set_stop(bool stop) => _stop = stop;
 
-    /// <summary>The unit has a number in the air, to be kept apart from its others until it has gone.</summary>
-    public void ShowsNumbers(BattleMonster unit)
-    {
-        if (!_showing_numbers.Contains(unit))
-            _showing_numbers.Add(unit);
-    }
+    /// <summary>What floats up from the units, kept apart.</summary>
+    internal NumberColumn Numbers { get; } = new();
 
     public void need_compute_sp_speed() => _need_compute_sp_speed = true;
 
@@ -91,9 +87,6 @@ public sealed partial class A_Battle : BaseScene
         _sp_speed = Math.Max(slowest, 0);
         _need_compute_sp_speed = false;
     }
-
-    // Last in the frame, so that a number that has just appeared is already clear of the others when it is drawn.
-    private void SpaceNumbers() => _showing_numbers.RemoveAll(unit => !unit.SpaceNumbers());
 
     private void schedule_time()
     {
