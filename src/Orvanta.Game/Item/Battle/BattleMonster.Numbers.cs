@@ -61,7 +61,7 @@ public sealed partial class BattleMonster
 
     private static Transition Float(Component number) => Animate(number, "show_01", number.Dispose);
 
-    private Component AddNumber(Container holder, string url, string text, string? font)
+    private static Component AddNumber(Container holder, string url, string text, string? font)
     {
         var number = holder.Add(Ui.Create<Component>(url));
         Column.Add(number);

@@ -92,9 +92,11 @@ internal sealed class NumberColumn
             return Mapped(rising.Item, SKRect.Create(rising.Item.Width, rising.Item.Height));
 
         var box = SKRect.Empty;
-        foreach (var child in ((Container)rising.Item).Children)
+        // By index: this runs in every frame, and walking the list as an interface would make garbage.
+        var children = ((Container)rising.Item).Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child is TextField { IsShown: true, TextBox.IsEmpty: false } field)
+            if (children[i] is TextField { IsShown: true, TextBox.IsEmpty: false } field)
                 box = box.IsEmpty ? Mapped(field, field.TextBox) : SKRect.Union(box, Mapped(field, field.TextBox));
         }
         return box;
