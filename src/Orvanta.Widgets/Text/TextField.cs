@@ -106,15 +106,22 @@ public sealed class TextField : Graphic
             Relayout();
     }
 
-    private protected override SKRect ContentBox()
+    /// <summary>The part of its box that the letters take up, in its own coordinates; empty without a text.</summary>
+    public SKRect TextBox
     {
-        if (filled == "")
-            return SKRect.Empty;
-        var corner =
-            (Size - Layout.Extent) * new Vector2(TextLayout.Share(Style.Align), TextLayout.Share(Style.VerticalAlign));
-        var block = SKRect.Create(corner.X, corner.Y, Layout.Extent.X, Layout.Extent.Y);
-        return SKRect.Inflate(block, Layout.Overhang, Layout.Overhang);
+        get
+        {
+            if (filled == "")
+                return SKRect.Empty;
+            var corner =
+                (Size - Layout.Extent)
+                * new Vector2(TextLayout.Share(Style.Align), TextLayout.Share(Style.VerticalAlign));
+            return SKRect.Create(corner.X, corner.Y, Layout.Extent.X, Layout.Extent.Y);
+        }
     }
+
+    private protected override SKRect ContentBox() =>
+        filled == "" ? SKRect.Empty : SKRect.Inflate(TextBox, Layout.Overhang, Layout.Overhang);
 
     private protected override SpriteRecipe Recipe(SKSizeI pixels, float density, Tone tone) =>
         new TextRecipe(filled, Style, Layout, pixels, density, tone == Tone.Gray);

@@ -166,6 +166,40 @@ public sealed class UnitTests : ArenaTest
         Assert.Equal(0, arena.Me.GetPage());
     }
 
+    [Theory]
+    [InlineData("me pal")] // numbers of each kind start from places of their own, and a unit stands above the other
+    [InlineData("foe foe2")] // a monster's start on the other side
+    public void Numbers_that_come_together_never_cover_each_other_or_a_skill(string names)
+    {
+        var units = names.Split(' ').Select(name => arena.Units[name]).ToList();
+        var skill = Arena.Skill("0", SkillType.Attack);
+        skill.name = "横扫千军";
+        arena.Screen.set_stop(true);
+        foreach (var unit in units)
+        {
+            unit.play_att(skill);
+            for (int i = 0; i < 3; i++)
+            {
+                unit.reduce_hp(1000 + i, baoji: i == 1);
+                unit.add_hp(20 + i);
+                unit.add_sp(0.25f);
+                unit.reduce_sp(0.1f);
+            }
+        }
+
+        int most = 0;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Game.RunFrame();
+            var letters = units.SelectMany(LettersOfNumbers).ToList();
+            most = Math.Max(most, letters.Count);
+            for (int i = 0; i < letters.Count; i++)
+            for (int j = i + 1; j < letters.Count; j++)
+                Assert.False(letters[i].IntersectsWith(letters[j]), $"{letters[i]} and {letters[j]} at frame {frame}");
+        }
+        Assert.True(most >= 8, $"only {most} were seen at once");
+    }
+
     [Fact]
     public void A_growing_talent_shows_its_count()
     {
@@ -175,5 +209,27 @@ public sealed class UnitTests : ArenaTest
         arena.Act(arena.Me);
 
         Assert.Equal("2", arena.Foe.Child("ListView_skill/50002").Text);
+    }
+
+    /// <summary>Where the letters of every number in sight on the unit are, and its skill's name, on the screen.</summary>
+    private static List<SkiaSharp.SKRect> LettersOfNumbers(BattleMonster unit) =>
+        [
+            .. new[] { "node_skill" }
+                .Select(unit.Child)
+                .Where(sign => sign.Alpha > 0)
+                .Select(sign => Mapped(sign, SkiaSharp.SKRect.Create(sign.Width, sign.Height))),
+            .. new[] { "hero_lost_hp", "hero_add_hp", "hero_sp_add_lost" }
+                .SelectMany(holder => unit.Child<Container>(holder).Children)
+                .Where(number => number.Alpha > 0)
+                .SelectMany(number => number.As<Component>().Children.OfType<TextField>())
+                .Where(field => field.IsShown)
+                .Select(field => Mapped(field, field.TextBox)),
+        ];
+
+    private static SkiaSharp.SKRect Mapped(Widget widget, SkiaSharp.SKRect box)
+    {
+        var from = widget.LocalToRoot(new System.Numerics.Vector2(box.Left, box.Top));
+        var to = widget.LocalToRoot(new System.Numerics.Vector2(box.Right, box.Bottom));
+        return new SkiaSharp.SKRect(from.X, from.Y, to.X, to.Y);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class BattleMonster
 
         _node_skill.Text = s.name;
         _node_skill.Icon = SkillIcon.Of(s);
-        Animate(_node_skill, "show");
+        Column.Add(_node_skill, Animate(_node_skill, "show"));
     }
 
     /// <summary>Plays a skill's clip on this unit, or flies it here from the actor.</summary>
@@ -102,7 +102,7 @@ public sealed partial class BattleMonster
     private void ShowWord(string url)
     {
         _node_word.Icon = url;
-        Animate(_node_word, "show");
+        Column.Add(_node_word, Animate(_node_word, "show"));
     }
 
     private void ShowRevival()

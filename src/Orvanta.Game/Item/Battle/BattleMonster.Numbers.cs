@@ -13,6 +13,7 @@ public sealed partial class BattleMonster
     private readonly PopupQueue _shanghai_play_list = new();
     private readonly PopupQueue _hp_play_list = new();
     private readonly PopupQueue _sp_play_list = new();
+    private static NumberColumn Column => Battle.Numbers;
 
     private void add_play_shanghai(int shanghai, bool baoji)
     {
@@ -63,6 +64,7 @@ public sealed partial class BattleMonster
     private static Component AddNumber(Container holder, string url, string text, string? font)
     {
         var number = holder.Add(Ui.Create<Component>(url));
+        Column.Add(number);
         var field = number.Child<TextField>("text");
         field.Text = text;
         if (font is not null)

@@ -35,6 +35,13 @@ public sealed partial class A_Battle : BaseScene
 
     public override void Update()
     {
+        Fight();
+        // Last in the frame, so that a number that has just appeared is already clear of the others when it is drawn.
+        Numbers.Space();
+    }
+
+    private void Fight()
+    {
         if (_phase != Phase.Fighting || _stop || _sp_stop)
             return;
 
@@ -60,6 +67,9 @@ public sealed partial class A_Battle : BaseScene
 
     /// <summary>Halts the fighting, though not the clock.</summary>
     public void set_stop(bool stop) => _stop = stop;
+
+    /// <summary>What floats up from the units, kept apart.</summary>
+    internal NumberColumn Numbers { get; } = new();
 
     public void need_compute_sp_speed() => _need_compute_sp_speed = true;
 
