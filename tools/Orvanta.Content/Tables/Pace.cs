@@ -26,7 +26,7 @@ public static class Pace
     public static readonly PaceCurve MakingMaterials = new((1, 3), (3, 12), (5, 30));
 
     // What a minute of an expedition yields, by the map level's rank. Dungeons pay so many minutes of the same.
-    public static readonly PaceCurve GoldPerMinute = new((1, 12), (8, 45), (16, 150), (32, 550));
+    public static readonly PaceCurve GoldPerMinute = new((1, 12), (8, 45), (16, 150), (32, 700));
     public static readonly PaceCurve HeroExperiencePerMinute = new((1, 6), (8, 17), (16, 56), (32, 300));
     public static readonly PaceCurve RunePointsPerMinute = new((1, 0.05), (32, 6.5));
     public static readonly PaceCurve IronPerMinute = new((1, 0.03), (16, 0.12), (32, 0.2));

@@ -11,13 +11,13 @@ public static class HeroCurve
 
     /// <summary>Gold to awaken a hero of quality 1 to 8.</summary>
     public static IReadOnlyList<int> AwakeningGold { get; } =
-    [10_000, 30_000, 100_000, 300_000, 800_000, 2_000_000, 6_000_000, 6_000_000];
+    [10_000, 30_000, 100_000, 300_000, 800_000, 2_000_000, 7_000_000, 7_000_000];
 
     /// <summary>
     /// Heroes of its own quality that awakening a hero of quality 1 to 8 consumes. No hero is found above quality 5,
     /// so from there on every one of them multiplies the cost of the next step.
     /// </summary>
-    public static IReadOnlyList<int> AwakeningHeroes { get; } = [1, 2, 2, 2, 1, 1, 1, 1];
+    public static IReadOnlyList<int> AwakeningHeroes { get; } = [1, 2, 2, 1, 1, 1, 1, 1];
 
     /// <summary>The gloss at which each next star lights; the last stands for a hero who has them all.</summary>
     public static IReadOnlyList<int> StarGloss { get; } = [6, 30, 60, 120, 210, 300, 300];
@@ -31,7 +31,7 @@ public static class HeroCurve
     public static int ExperienceToLeave(int level)
     {
         var early = 20 + 4 * Math.Pow(level, 2.4);
-        var lateSlope = 1 + Math.Pow(level / 57.0, 5);
+        var lateSlope = 1 + Math.Pow(level / 55.0, 5);
         return (int)Math.Round(early * lateSlope / 5) * 5;
     }
 
