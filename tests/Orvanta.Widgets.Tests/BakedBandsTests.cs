@@ -27,6 +27,27 @@ public sealed class BakedBandsTests : IDisposable
         Assert.All(colours, colour => Assert.InRange(rows.Count(colour.Equals), height / 3, height / 3 + 1));
     }
 
+    [Theory]
+    [InlineData(8, 6, true)]
+    [InlineData(4, 3, true)]
+    [InlineData(9, 6, false)]
+    [InlineData(8, 7, false)]
+    [InlineData(16, 12, false)]
+    public void The_half_is_decoded_wherever_it_need_not_be_enlarged(int width, int height, bool fromHalf)
+    {
+        string whole = folder["whole.webp"];
+        string half = folder["half.webp"];
+        File.WriteAllBytes(whole, Encoded(SKColors.Red, new SKSizeI(16, 12)));
+        File.WriteAllBytes(half, Encoded(SKColors.Blue, new SKSizeI(8, 6)));
+        var picture = new Picture(new(16, 12), [], 0, [whole], new SKSizeI(8, 6), [half]);
+        var size = new SKSizeI(width, height);
+
+        using var image = new PictureRecipe(picture, 0, size, 1, false, false, 0, SKColors.White, Tone.Normal).Bake();
+
+        using var bitmap = SKBitmap.FromImage(image);
+        Assert.Equal(fromHalf ? SKColors.Blue : SKColors.Red, bitmap.GetPixel(width / 2, height / 2));
+    }
+
     [Fact]
     public void A_file_that_is_no_picture_is_refused()
     {

@@ -30,8 +30,12 @@ public sealed class ContentStage(Workspace workspace, Oven oven, string target)
         json.WriteStartObject();
         foreach (var picture in pictures)
         {
+            var half = Oven.HalfOf(picture);
             var files = picture.Frames.Select((_, frame) => oven.FileOf(picture, frame)).ToList();
-            foreach (string file in files)
+            var halves = half.IsEmpty
+                ? []
+                : picture.Frames.Select((_, frame) => oven.HalfFileOf(picture, frame)).ToList();
+            foreach (string file in files.Concat(halves))
                 Copy(file, $"{folder}/{Path.GetFileName(file)}");
 
             json.WritePropertyName(picture.Name);
@@ -43,6 +47,8 @@ public sealed class ContentStage(Workspace workspace, Oven oven, string target)
                     slice = picture.Slice ?? [],
                     fps = picture.FramesPerSecond,
                     frames = files.Select(Path.GetFileName),
+                    half = new[] { half.Width, half.Height },
+                    halves = halves.Select(Path.GetFileName),
                 }
             );
         }

@@ -8,7 +8,8 @@ namespace Orvanta.Art;
 
 /// <summary>
 /// Turns SVG into WebP files, named after their source so that nothing is baked twice. A tall lossy picture is stored
-/// as bands, one WebP image after another from the top down, so that the game can decode them side by side.
+/// as bands, one WebP image after another from the top down, so that the game can decode them side by side. A lossy
+/// picture also has a half, with half its pixels each way, for the game to decode where it is shown that small.
 /// </summary>
 public sealed class Oven(string cache)
 {
@@ -18,10 +19,21 @@ public sealed class Oven(string cache)
     /// <summary>A whole number of the encoder's 16-row blocks, so that no block straddles two bands.</summary>
     private const int BandRows = 384;
 
-    /// <summary>Where a frame's bitmap lies once it is baked.</summary>
-    public string FileOf(Picture picture, int frame)
+    /// <summary>The size of a picture's half, or none if it has no half.</summary>
+    public static SKSizeI HalfOf(Picture picture)
     {
         var size = Pixels(picture);
+        return IsLossy(size) ? new SKSizeI((size.Width + 1) / 2, (size.Height + 1) / 2) : SKSizeI.Empty;
+    }
+
+    /// <summary>Where a frame's bitmap lies once it is baked.</summary>
+    public string FileOf(Picture picture, int frame) => FileOf(picture, frame, Pixels(picture));
+
+    /// <summary>Where the half of a frame lies, if the picture has a half.</summary>
+    public string HalfFileOf(Picture picture, int frame) => FileOf(picture, frame, HalfOf(picture));
+
+    private string FileOf(Picture picture, int frame, SKSizeI size)
+    {
         string layout = Bands(size).Count() > 1 ? $"bands of {BandRows}" : "";
         var source = Encoding.UTF8.GetBytes($"{size}{layout}{picture.Frames[frame]}");
         return Path.Combine(cache, Convert.ToHexStringLower(SHA256.HashData(source), 0, 12) + ".webp");
@@ -64,7 +76,8 @@ public sealed class Oven(string cache)
     private void Bake(Picture picture, int frame)
     {
         string file = FileOf(picture, frame);
-        if (File.Exists(file))
+        var half = HalfOf(picture);
+        if (File.Exists(file) && (half.IsEmpty || File.Exists(HalfFileOf(picture, frame))))
             return;
 
         using var svg = new SKSvg();
@@ -78,8 +91,20 @@ public sealed class Oven(string cache)
             canvas.DrawPicture(drawing);
         }
 
+        Write(bitmap, file);
+        if (half.IsEmpty)
+            return;
+        // Halving by the mean of each two by two pixels is as sharp as drawing the picture again at that size.
+        using var halved = new SKBitmap(half.Width, half.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        bitmap.ScalePixels(halved, new SKSamplingOptions(SKFilterMode.Linear));
+        Write(halved, HalfFileOf(picture, frame));
+    }
+
+    private static void Write(SKBitmap bitmap, string file)
+    {
         // An interrupted build must not leave half a picture under the final name.
         string partial = $"{file}.{Guid.NewGuid():N}";
+        var size = new SKSizeI(bitmap.Width, bitmap.Height);
         using (var output = File.Create(partial))
         using (var whole = bitmap.PeekPixels())
             foreach (var band in Bands(size))
@@ -91,14 +116,16 @@ public sealed class Oven(string cache)
         File.Move(partial, file, overwrite: true);
     }
 
+    private static bool IsLossy(SKSizeI size) => size.Width * size.Height > LosslessPixels;
+
     private static SKWebpEncoderOptions Format(SKSizeI size) =>
-        size.Width * size.Height <= LosslessPixels
-            ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 10)
-            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 90);
+        IsLossy(size)
+            ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 90)
+            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 10);
 
     private static IEnumerable<SKRectI> Bands(SKSizeI size)
     {
-        int rows = Format(size).Compression == SKWebpEncoderCompression.Lossy ? BandRows : size.Height;
+        int rows = IsLossy(size) ? BandRows : size.Height;
         for (int top = 0; top < size.Height; top += rows)
             yield return new SKRectI(0, top, size.Width, Math.Min(size.Height, top + rows));
     }

@@ -27,16 +27,15 @@ internal sealed class Package
             foreach (var entry in json.RootElement.EnumerateObject())
             {
                 var picture = entry.Value;
+                var half = Numbers(picture.GetProperty("half"));
+                string[] halves = Files(picture.GetProperty("halves"));
                 Pictures[entry.Name] = new Picture(
                     new Vector2(Numbers(picture.GetProperty("size"))),
                     Numbers(picture.GetProperty("slice")),
                     picture.GetProperty("fps").GetSingle(),
-                    [
-                        .. picture
-                            .GetProperty("frames")
-                            .EnumerateArray()
-                            .Select(frame => Path.Combine(folder, frame.GetString()!)),
-                    ]
+                    Files(picture.GetProperty("frames")),
+                    new SKSizeI((int)half[0], (int)half[1]),
+                    halves.Length > 0 ? halves : null
                 );
             }
         }
@@ -45,6 +44,9 @@ internal sealed class Package
         {
             throw new LayoutException(new Origin(index, 0), error.Message);
         }
+
+        string[] Files(JsonElement array) =>
+            [.. array.EnumerateArray().Select(file => Path.Combine(folder, file.GetString()!))];
 
         static float[] Numbers(JsonElement array) => [.. array.EnumerateArray().Select(number => number.GetSingle())];
     }

@@ -1,11 +1,26 @@
 namespace Orvanta.Widgets;
 
 /// <summary>A baked picture of a package: its design size, its nine-slice borders if any, and the file of each frame.</summary>
-internal sealed class Picture(Vector2 size, float[] slice, float framesPerSecond, string[] frames)
+/// <param name="halves">A large picture's frames again, at half its pixels each way: a quarter of the work to decode.</param>
+internal sealed class Picture(
+    Vector2 size,
+    float[] slice,
+    float framesPerSecond,
+    string[] frames,
+    SKSizeI halfSize = default,
+    string[]? halves = null
+)
 {
     public Vector2 Size => size;
     public float FramesPerSecond => framesPerSecond;
     public string[] Frames => frames;
+
+    /// <summary>The smallest file of a frame that decodes to a size without enlarging.</summary>
+    public string FileFor(int frame, SKSizeI size) =>
+        halves != null && size.Width <= halfSize.Width && size.Height <= halfSize.Height
+            ? halves[frame]
+            : frames[frame];
+
     public bool IsSliced => slice.Length == 4;
 
     /// <summary>The borders: left, top, right, bottom.</summary>
