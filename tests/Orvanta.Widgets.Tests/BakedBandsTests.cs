@@ -28,24 +28,25 @@ public sealed class BakedBandsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(8, 6, true)]
-    [InlineData(4, 3, true)]
-    [InlineData(9, 6, false)]
-    [InlineData(8, 7, false)]
-    [InlineData(16, 12, false)]
-    public void The_half_is_decoded_wherever_it_need_not_be_enlarged(int width, int height, bool fromHalf)
+    [InlineData(8, 6, 0xFF0000FFu)]
+    [InlineData(4, 3, 0xFF0000FFu)]
+    [InlineData(9, 6, 0xFF00FF00u)]
+    [InlineData(12, 9, 0xFF00FF00u)]
+    [InlineData(12, 10, 0xFFFF0000u)]
+    [InlineData(16, 12, 0xFFFF0000u)]
+    public void The_smallest_stored_size_that_need_not_be_enlarged_is_decoded(int width, int height, uint colour)
     {
-        string whole = folder["whole.webp"];
-        string half = folder["half.webp"];
-        File.WriteAllBytes(whole, Encoded(SKColors.Red, new SKSizeI(16, 12)));
-        File.WriteAllBytes(half, Encoded(SKColors.Blue, new SKSizeI(8, 6)));
-        var picture = new Picture(new(16, 12), [], 0, [whole], new SKSizeI(8, 6), [half]);
+        string[] files = [folder["red.webp"], folder["lime.webp"], folder["blue.webp"]];
+        File.WriteAllBytes(files[0], Encoded(SKColors.Red, new SKSizeI(16, 12)));
+        File.WriteAllBytes(files[1], Encoded(SKColors.Lime, new SKSizeI(12, 9)));
+        File.WriteAllBytes(files[2], Encoded(SKColors.Blue, new SKSizeI(8, 6)));
+        var picture = new Picture(new(16, 12), [], 0, [files[0]], [(new(8, 6), [files[2]]), (new(12, 9), [files[1]])]);
         var size = new SKSizeI(width, height);
 
         using var image = new PictureRecipe(picture, 0, size, 1, false, false, 0, SKColors.White, Tone.Normal).Bake();
 
         using var bitmap = SKBitmap.FromImage(image);
-        Assert.Equal(fromHalf ? SKColors.Blue : SKColors.Red, bitmap.GetPixel(width / 2, height / 2));
+        Assert.Equal(new SKColor(colour), bitmap.GetPixel(width / 2, height / 2));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Orvanta.Art;
 /// <summary>
 /// Turns SVG into WebP files, named after their source so that nothing is baked twice. A tall lossy picture is stored
 /// as bands, one WebP image after another from the top down, so that the game can decode them side by side. A lossy
-/// picture also has a half, with half its pixels each way, for the game to decode where it is shown that small.
+/// picture is also stored smaller, for the game to decode wherever it is shown that small.
 /// </summary>
 public sealed class Oven(string cache)
 {
@@ -19,20 +19,23 @@ public sealed class Oven(string cache)
     /// <summary>A whole number of the encoder's 16-row blocks, so that no block straddles two bands.</summary>
     private const int BandRows = 384;
 
-    /// <summary>The size of a picture's half, or none if it has no half.</summary>
-    public static SKSizeI HalfOf(Picture picture)
+    /// <summary>How much smaller than its own size a lossy picture is also stored.</summary>
+    private static readonly float[] SmallerScales = [0.75f, 0.5f];
+
+    /// <summary>The sizes at which a picture is stored, its own first.</summary>
+    public static IReadOnlyList<SKSizeI> Sizes(Picture picture)
     {
         var size = Pixels(picture);
-        return IsLossy(size) ? new SKSizeI((size.Width + 1) / 2, (size.Height + 1) / 2) : SKSizeI.Empty;
+        if (!IsLossy(size))
+            return [size];
+        return [size, .. SmallerScales.Select(scale => Scaled(size, scale))];
     }
 
     /// <summary>Where a frame's bitmap lies once it is baked.</summary>
     public string FileOf(Picture picture, int frame) => FileOf(picture, frame, Pixels(picture));
 
-    /// <summary>Where the half of a frame lies, if the picture has a half.</summary>
-    public string HalfFileOf(Picture picture, int frame) => FileOf(picture, frame, HalfOf(picture));
-
-    private string FileOf(Picture picture, int frame, SKSizeI size)
+    /// <summary>Where a frame's bitmap at one of its sizes lies once it is baked.</summary>
+    public string FileOf(Picture picture, int frame, SKSizeI size)
     {
         string layout = Bands(size).Count() > 1 ? $"bands of {BandRows}" : "";
         var source = Encoding.UTF8.GetBytes($"{size}{layout}{picture.Frames[frame]}");
@@ -73,31 +76,28 @@ public sealed class Oven(string cache)
     private static SKSizeI Pixels(Picture picture) =>
         new((int)MathF.Round(picture.Width * picture.Density), (int)MathF.Round(picture.Height * picture.Density));
 
+    private static SKSizeI Scaled(SKSizeI size, float scale) =>
+        new((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
+
     private void Bake(Picture picture, int frame)
     {
-        string file = FileOf(picture, frame);
-        var half = HalfOf(picture);
-        if (File.Exists(file) && (half.IsEmpty || File.Exists(HalfFileOf(picture, frame))))
+        var sizes = Sizes(picture).Where(size => !File.Exists(FileOf(picture, frame, size))).ToList();
+        if (sizes.Count == 0)
             return;
 
         using var svg = new SKSvg();
         var drawing = Parse(svg, picture, frame);
-        var size = Pixels(picture);
-        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        foreach (var size in sizes)
         {
-            canvas.Clear();
-            canvas.Scale(size.Width / picture.Width, size.Height / picture.Height);
-            canvas.DrawPicture(drawing);
+            using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Scale(size.Width / picture.Width, size.Height / picture.Height);
+                canvas.DrawPicture(drawing);
+            }
+            Write(bitmap, FileOf(picture, frame, size));
         }
-
-        Write(bitmap, file);
-        if (half.IsEmpty)
-            return;
-        // Halving by the mean of each two by two pixels is as sharp as drawing the picture again at that size.
-        using var halved = new SKBitmap(half.Width, half.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        bitmap.ScalePixels(halved, new SKSamplingOptions(SKFilterMode.Linear));
-        Write(halved, HalfFileOf(picture, frame));
     }
 
     private static void Write(SKBitmap bitmap, string file)

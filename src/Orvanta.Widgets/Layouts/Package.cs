@@ -27,15 +27,18 @@ internal sealed class Package
             foreach (var entry in json.RootElement.EnumerateObject())
             {
                 var picture = entry.Value;
-                var half = Numbers(picture.GetProperty("half"));
-                string[] halves = Files(picture.GetProperty("halves"));
                 Pictures[entry.Name] = new Picture(
                     new Vector2(Numbers(picture.GetProperty("size"))),
                     Numbers(picture.GetProperty("slice")),
                     picture.GetProperty("fps").GetSingle(),
                     Files(picture.GetProperty("frames")),
-                    new SKSizeI((int)half[0], (int)half[1]),
-                    halves.Length > 0 ? halves : null
+                    [
+                        .. picture
+                            .GetProperty("smaller")
+                            .EnumerateArray()
+                            .Select(stored => (Size(stored.GetProperty("size")), Files(stored.GetProperty("frames"))))
+                            .Reverse(),
+                    ]
                 );
             }
         }
@@ -47,6 +50,8 @@ internal sealed class Package
 
         string[] Files(JsonElement array) =>
             [.. array.EnumerateArray().Select(file => Path.Combine(folder, file.GetString()!))];
+
+        static SKSizeI Size(JsonElement array) => new(array[0].GetInt32(), array[1].GetInt32());
 
         static float[] Numbers(JsonElement array) => [.. array.EnumerateArray().Select(number => number.GetSingle())];
     }
