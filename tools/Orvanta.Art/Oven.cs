@@ -19,8 +19,11 @@ public sealed class Oven(string cache)
     /// <summary>A whole number of the encoder's 16-row blocks, so that no block straddles two bands.</summary>
     private const int BandRows = 384;
 
-    /// <summary>How much smaller than its own size a lossy picture is also stored.</summary>
-    private static readonly float[] SmallerScales = [0.75f, 0.5f];
+    /// <summary>
+    /// The densities at which a lossy picture is also stored: those of a full-HD screen and of the game's own window,
+    /// where it then decodes at its own size. Shrinking as it decodes takes twice as long.
+    /// </summary>
+    private static readonly float[] SmallerDensities = [1920f / 1334, 1];
 
     /// <summary>The sizes at which a picture is stored, its own first.</summary>
     public static IReadOnlyList<SKSizeI> Sizes(Picture picture)
@@ -28,7 +31,11 @@ public sealed class Oven(string cache)
         var size = Pixels(picture);
         if (!IsLossy(size))
             return [size];
-        return [size, .. SmallerScales.Select(scale => Scaled(size, scale))];
+        return
+        [
+            size,
+            .. SmallerDensities.Where(density => density < picture.Density).Select(density => Pixels(picture, density)),
+        ];
     }
 
     /// <summary>Where a frame's bitmap lies once it is baked.</summary>
@@ -73,11 +80,12 @@ public sealed class Oven(string cache)
         );
     }
 
+    /// <summary>As the game sizes a picture's sprite on a screen of that density.</summary>
+    private static SKSizeI Pixels(Picture picture, float density) =>
+        new((int)MathF.Ceiling(picture.Width * density - 0.01f), (int)MathF.Ceiling(picture.Height * density - 0.01f));
+
     private static SKSizeI Pixels(Picture picture) =>
         new((int)MathF.Round(picture.Width * picture.Density), (int)MathF.Round(picture.Height * picture.Density));
-
-    private static SKSizeI Scaled(SKSizeI size, float scale) =>
-        new((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
 
     private void Bake(Picture picture, int frame)
     {
