@@ -27,6 +27,28 @@ public sealed class BakedBandsTests : IDisposable
         Assert.All(colours, colour => Assert.InRange(rows.Count(colour.Equals), height / 3, height / 3 + 1));
     }
 
+    [Theory]
+    [InlineData(8, 6, 0xFF0000FFu)]
+    [InlineData(4, 3, 0xFF0000FFu)]
+    [InlineData(9, 6, 0xFF00FF00u)]
+    [InlineData(12, 9, 0xFF00FF00u)]
+    [InlineData(12, 10, 0xFFFF0000u)]
+    [InlineData(16, 12, 0xFFFF0000u)]
+    public void The_smallest_stored_size_that_need_not_be_enlarged_is_decoded(int width, int height, uint colour)
+    {
+        string[] files = [folder["red.webp"], folder["lime.webp"], folder["blue.webp"]];
+        File.WriteAllBytes(files[0], Encoded(SKColors.Red, new SKSizeI(16, 12)));
+        File.WriteAllBytes(files[1], Encoded(SKColors.Lime, new SKSizeI(12, 9)));
+        File.WriteAllBytes(files[2], Encoded(SKColors.Blue, new SKSizeI(8, 6)));
+        var picture = new Picture(new(16, 12), [], 0, [files[0]], [(new(8, 6), [files[2]]), (new(12, 9), [files[1]])]);
+        var size = new SKSizeI(width, height);
+
+        using var image = new PictureRecipe(picture, 0, size, 1, false, false, 0, SKColors.White, Tone.Normal).Bake();
+
+        using var bitmap = SKBitmap.FromImage(image);
+        Assert.Equal(new SKColor(colour), bitmap.GetPixel(width / 2, height / 2));
+    }
+
     [Fact]
     public void A_file_that_is_no_picture_is_refused()
     {

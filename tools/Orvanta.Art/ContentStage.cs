@@ -30,8 +30,11 @@ public sealed class ContentStage(Workspace workspace, Oven oven, string target)
         json.WriteStartObject();
         foreach (var picture in pictures)
         {
-            var files = picture.Frames.Select((_, frame) => oven.FileOf(picture, frame)).ToList();
-            foreach (string file in files)
+            var sizes = Oven.Sizes(picture);
+            var files = sizes
+                .Select(size => picture.Frames.Select((_, frame) => oven.FileOf(picture, frame, size)).ToList())
+                .ToList();
+            foreach (string file in files.SelectMany(frames => frames))
                 Copy(file, $"{folder}/{Path.GetFileName(file)}");
 
             json.WritePropertyName(picture.Name);
@@ -42,7 +45,15 @@ public sealed class ContentStage(Workspace workspace, Oven oven, string target)
                     size = new[] { picture.Width, picture.Height },
                     slice = picture.Slice ?? [],
                     fps = picture.FramesPerSecond,
-                    frames = files.Select(Path.GetFileName),
+                    frames = files[0].Select(Path.GetFileName),
+                    smaller = sizes
+                        .Zip(files)
+                        .Skip(1)
+                        .Select(stored => new
+                        {
+                            size = new[] { stored.First.Width, stored.First.Height },
+                            frames = stored.Second.Select(Path.GetFileName),
+                        }),
                 }
             );
         }

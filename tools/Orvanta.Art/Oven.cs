@@ -8,7 +8,8 @@ namespace Orvanta.Art;
 
 /// <summary>
 /// Turns SVG into WebP files, named after their source so that nothing is baked twice. A tall lossy picture is stored
-/// as bands, one WebP image after another from the top down, so that the game can decode them side by side.
+/// as bands, one WebP image after another from the top down, so that the game can decode them side by side. A lossy
+/// picture is also stored smaller, for the game to decode wherever it is shown that small.
 /// </summary>
 public sealed class Oven(string cache)
 {
@@ -18,10 +19,31 @@ public sealed class Oven(string cache)
     /// <summary>A whole number of the encoder's 16-row blocks, so that no block straddles two bands.</summary>
     private const int BandRows = 384;
 
-    /// <summary>Where a frame's bitmap lies once it is baked.</summary>
-    public string FileOf(Picture picture, int frame)
+    /// <summary>
+    /// The densities at which a lossy picture is also stored: those of a full-HD screen and of the game's own window,
+    /// where it then decodes at its own size. Shrinking as it decodes takes twice as long.
+    /// </summary>
+    private static readonly float[] SmallerDensities = [1920f / 1334, 1];
+
+    /// <summary>The sizes at which a picture is stored, its own first.</summary>
+    public static IReadOnlyList<SKSizeI> Sizes(Picture picture)
     {
         var size = Pixels(picture);
+        if (!IsLossy(size))
+            return [size];
+        return
+        [
+            size,
+            .. SmallerDensities.Where(density => density < picture.Density).Select(density => Pixels(picture, density)),
+        ];
+    }
+
+    /// <summary>Where a frame's bitmap lies once it is baked.</summary>
+    public string FileOf(Picture picture, int frame) => FileOf(picture, frame, Pixels(picture));
+
+    /// <summary>Where a frame's bitmap at one of its sizes lies once it is baked.</summary>
+    public string FileOf(Picture picture, int frame, SKSizeI size)
+    {
         string layout = Bands(size).Count() > 1 ? $"bands of {BandRows}" : "";
         var source = Encoding.UTF8.GetBytes($"{size}{layout}{picture.Frames[frame]}");
         return Path.Combine(cache, Convert.ToHexStringLower(SHA256.HashData(source), 0, 12) + ".webp");
@@ -58,28 +80,39 @@ public sealed class Oven(string cache)
         );
     }
 
+    /// <summary>As the game sizes a picture's sprite on a screen of that density.</summary>
+    private static SKSizeI Pixels(Picture picture, float density) =>
+        new((int)MathF.Ceiling(picture.Width * density - 0.01f), (int)MathF.Ceiling(picture.Height * density - 0.01f));
+
     private static SKSizeI Pixels(Picture picture) =>
         new((int)MathF.Round(picture.Width * picture.Density), (int)MathF.Round(picture.Height * picture.Density));
 
     private void Bake(Picture picture, int frame)
     {
-        string file = FileOf(picture, frame);
-        if (File.Exists(file))
+        var sizes = Sizes(picture).Where(size => !File.Exists(FileOf(picture, frame, size))).ToList();
+        if (sizes.Count == 0)
             return;
 
         using var svg = new SKSvg();
         var drawing = Parse(svg, picture, frame);
-        var size = Pixels(picture);
-        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        foreach (var size in sizes)
         {
-            canvas.Clear();
-            canvas.Scale(size.Width / picture.Width, size.Height / picture.Height);
-            canvas.DrawPicture(drawing);
+            using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Scale(size.Width / picture.Width, size.Height / picture.Height);
+                canvas.DrawPicture(drawing);
+            }
+            Write(bitmap, FileOf(picture, frame, size));
         }
+    }
 
+    private static void Write(SKBitmap bitmap, string file)
+    {
         // An interrupted build must not leave half a picture under the final name.
         string partial = $"{file}.{Guid.NewGuid():N}";
+        var size = new SKSizeI(bitmap.Width, bitmap.Height);
         using (var output = File.Create(partial))
         using (var whole = bitmap.PeekPixels())
             foreach (var band in Bands(size))
@@ -91,14 +124,16 @@ public sealed class Oven(string cache)
         File.Move(partial, file, overwrite: true);
     }
 
+    private static bool IsLossy(SKSizeI size) => size.Width * size.Height > LosslessPixels;
+
     private static SKWebpEncoderOptions Format(SKSizeI size) =>
-        size.Width * size.Height <= LosslessPixels
-            ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 10)
-            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 90);
+        IsLossy(size)
+            ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 90)
+            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 10);
 
     private static IEnumerable<SKRectI> Bands(SKSizeI size)
     {
-        int rows = Format(size).Compression == SKWebpEncoderCompression.Lossy ? BandRows : size.Height;
+        int rows = IsLossy(size) ? BandRows : size.Height;
         for (int top = 0; top < size.Height; top += rows)
             yield return new SKRectI(0, top, size.Width, Math.Min(size.Height, top + rows));
     }

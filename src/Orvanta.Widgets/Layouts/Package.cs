@@ -52,6 +52,7 @@ internal sealed class Package
         float[]? slice = null;
         float? fps = null;
         List<string>? frames = null;
+        List<(SKSizeI, string[])> smaller = [];
         Enter(ref json, JsonTokenType.StartObject);
         while (Next(ref json) is JsonTokenType.PropertyName)
         {
@@ -69,9 +70,11 @@ internal sealed class Package
                     fps = json.GetSingle();
                     break;
                 case "frames":
-                    frames = [];
+                    frames = Files(ref json);
+                    break;
+                case "smaller":
                     for (Expect(json, JsonTokenType.StartArray); Next(ref json) is not JsonTokenType.EndArray; )
-                        frames.Add(Path.Combine(folder, json.GetString()!));
+                        smaller.Add(ReadStored(ref json));
                     break;
                 default:
                     json.Skip();
@@ -82,8 +85,39 @@ internal sealed class Package
             new Vector2(size ?? throw Missing("size")),
             slice ?? throw Missing("slice"),
             fps ?? throw Missing("fps"),
-            [.. frames ?? throw Missing("frames")]
+            [.. frames ?? throw Missing("frames")],
+            [.. Enumerable.Reverse(smaller)]
         );
+    }
+
+    /// <summary>One smaller copy of a picture: its size in pixels and its frames.</summary>
+    private (SKSizeI, string[]) ReadStored(ref Utf8JsonReader json)
+    {
+        float[]? size = null;
+        List<string>? frames = null;
+        Expect(json, JsonTokenType.StartObject);
+        while (Next(ref json) is JsonTokenType.PropertyName)
+        {
+            string member = json.GetString()!;
+            json.Read();
+            if (member == "size")
+                size = Numbers(ref json);
+            else if (member == "frames")
+                frames = Files(ref json);
+            else
+                json.Skip();
+        }
+        if (size is not [var width, var height])
+            throw Missing("smaller size");
+        return (new SKSizeI((int)width, (int)height), [.. frames ?? throw Missing("smaller frames")]);
+    }
+
+    private List<string> Files(ref Utf8JsonReader json)
+    {
+        var files = new List<string>();
+        for (Expect(json, JsonTokenType.StartArray); Next(ref json) is not JsonTokenType.EndArray; )
+            files.Add(Path.Combine(folder, json.GetString()!));
+        return files;
     }
 
     private static float[] Numbers(ref Utf8JsonReader json)

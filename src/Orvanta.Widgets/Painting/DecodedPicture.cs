@@ -6,7 +6,7 @@ internal sealed record DecodedPicture(Picture Picture, int Frame, SKSizeI Scaled
 {
     public override SKImage Bake()
     {
-        string file = Picture.Frames[Frame];
+        string file = Picture.FileFor(Frame, Scaled);
         using var bands = new BakedBands(file);
         // Shrinking as it decodes is quicker and sharper than scaling afterwards.
         var size = new SKSizeI(Math.Min(Scaled.Width, bands.Size.Width), Math.Min(Scaled.Height, bands.Size.Height));
