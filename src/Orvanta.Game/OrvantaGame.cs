@@ -12,6 +12,8 @@ public static class OrvantaGame
     public static Stage Start(Runtime runtime)
     {
         var stage = runtime.Add(new Stage(DesignSize, runtime.Resources));
+        // The backdrop's index is the largest that the first frame needs: it is read while the rest starts.
+        stage.Library.Preload(LoadingUI.BackdropUrl);
         runtime.Add(new GameScene());
         runtime.Add(new SoundUtil());
         runtime.Add(new HttpUtil());

@@ -25,6 +25,17 @@ public sealed class LayoutTests : StageTest
     }
 
     [Fact]
+    public void A_package_read_ahead_serves_its_pictures_and_fails_only_where_it_is_used()
+    {
+        WritePackageFile("pictures.json", "{ \"damaged\": ");
+        Stage.Library.Preload("ui://Common_res/icon_compose");
+        Stage.Library.Preload("ui://t/View");
+
+        Assert.True(Stage.Library.HasPicture("ui://Common_res/icon_compose"));
+        Assert.Contains("pictures.json", Assert.Throws<LayoutException>(() => Show("")).Message);
+    }
+
+    [Fact]
     public void A_bound_class_stands_for_each_component_that_it_is_bound_to_wherever_that_is_built()
     {
         Layout("Plain", """<Component size="10 10"/>""");

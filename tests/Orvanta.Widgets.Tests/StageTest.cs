@@ -38,6 +38,8 @@ public abstract class StageTest : IDisposable
 
     protected void Layout(string name, string xml) => folder.Write($"UI/t/{name}.xml", xml);
 
+    protected void WritePackageFile(string name, string text) => folder.Write($"UI/t/{name}", text);
+
     /// <summary>Shows a full-size component with these elements in it. They start on line 2.</summary>
     protected Component Show(string elements)
     {

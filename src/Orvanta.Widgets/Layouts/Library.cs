@@ -6,6 +6,7 @@ namespace Orvanta.Widgets;
 public sealed class Library
 {
     private readonly Dictionary<string, Package> packages = [];
+    private readonly Dictionary<string, Task<Package>> opening = [];
     private readonly Dictionary<string, Node?> layouts = [];
     private readonly Dictionary<string, Picture?> pictures = [];
     private readonly Dictionary<string, Typeface> typefaces = [];
@@ -35,6 +36,16 @@ public sealed class Library
         {
             Type? type = null;
             builder.Bind(url, () => (Component)Activator.CreateInstance(type ??= assembly.GetType(name, true)!)!);
+        }
+    }
+
+    /// <summary>Reads the index of the package that holds this URL on another thread, ahead of its first use.</summary>
+    public void Preload(string url)
+    {
+        if (url.Split('/') is ["ui:", "", var name, _] && !packages.ContainsKey(name) && !opening.ContainsKey(name))
+        {
+            string folder = resources.FilePath($"UI/{name}");
+            opening[name] = Task.Run(() => new Package(folder));
         }
     }
 
@@ -126,7 +137,9 @@ public sealed class Library
     private Package Open(string name)
     {
         if (!packages.TryGetValue(name, out var package))
-            packages[name] = package = new Package(resources.FilePath($"UI/{name}"));
+            packages[name] = package = opening.Remove(name, out var read)
+                ? read.GetAwaiter().GetResult()
+                : new Package(resources.FilePath($"UI/{name}"));
         return package;
     }
 }
