@@ -44,5 +44,12 @@ foreach (var kind in diary.Battles.GroupBy(battle => battle.Kind))
         $"{kind.Key}: {won.Length} of {kind.Count()} battles won, in {At(0.1):0} / {At(0.5):0} / {At(0.9):0} s (tenth, median, ninetieth percentile)"
     );
 }
+int lastLevel = Map_E_Array.GetDatas()[^1].key;
+Console.WriteLine(
+    diary.Battles.Find(battle => battle.Won && battle.Encounter is Map_E { key: var key } && key == lastLevel)
+        is { } fall
+        ? $"The last map level fell on day {fall.Day}."
+        : "The last map level still stands."
+);
 Console.WriteLine(string.Join(", ", diary.Deeds.Select(deed => $"{deed.Key} {deed.Value}")));
 return 0;

@@ -21,8 +21,27 @@ public static class Standing
     public static List<BagHero> Ranked =>
         [.. Heroes.OrderByDescending(hero => hero.color).ThenByDescending(hero => hero.level).ThenBy(hero => hero.id)];
 
-    /// <summary>The heroes who fight and get the equipment: the strongest today.</summary>
-    public static List<BagHero> Fighters => [.. Heroes.OrderByDescending(Might).ThenBy(hero => hero.id).Take(TeamSize)];
+    /// <summary>
+    /// The heroes who fight and get the equipment: the strongest today, strongest first, with a healer and a guardian
+    /// among them when one is nearly as strong as the one it replaces.
+    /// </summary>
+    public static List<BagHero> Fighters
+    {
+        get
+        {
+            List<BagHero> ranked = [.. Heroes.OrderByDescending(Might).ThenBy(hero => hero.id)];
+            var team = ranked.Take(TeamSize).ToList();
+            foreach (var role in Needed)
+                if (
+                    !team.Exists(hero => IsA(hero, role))
+                    && team.FindLast(hero => !Needed.Any(other => IsA(hero, other))) is { } weakest
+                    && ranked.Except(team).FirstOrDefault(hero => IsA(hero, role)) is { } replacement
+                    && Might(replacement) >= WorthBalancing * Might(weakest)
+                )
+                    team[team.IndexOf(weakest)] = replacement;
+            return [.. team.OrderByDescending(Might).ThenBy(hero => hero.id)];
+        }
+    }
 
     public static IEnumerable<Equ_drawing_E> Recipes =>
         BagDrawing_Util.inst.GetDatas().Select(owned => Equ_drawing_E_Array.Require(owned.drawing_id));
@@ -51,6 +70,18 @@ public static class Standing
     /// <summary>How good a piece can become: its tier and quality, and its skill's level.</summary>
     public static int Promise(BagEqu? piece) =>
         piece == null ? 0 : 3 * TierOf(piece) + 2 * piece.color + piece.skill_lv - 1;
+
+    private const double WorthBalancing = 0.9;
+
+    // A healer and a guardian. The hero screen shows the main attribute and the attack interval, which tell them apart.
+    private static readonly (int Main, float Interval)[] Needed =
+    [
+        (AttributeId.Intelligence, 2),
+        (AttributeId.Strength, 2.5f),
+    ];
+
+    private static bool IsA(BagHero hero, (int Main, float Interval) role) =>
+        Hero_E_Array.Require(hero.hero_id) is var kind && kind.main == role.Main && kind.sp == role.Interval;
 
     // What a hero already wears counts a little, so that the team doesn't change with every level gained.
     private static double Might(BagHero hero) => (hero.level + 10) * (hero.color + 2) * (1 + 0.01 * WornBy(hero).Count);

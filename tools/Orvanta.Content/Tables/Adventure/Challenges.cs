@@ -9,7 +9,7 @@ public static class Challenges
     private const int IronMinutes = 200;
 
     /// <summary>Victories from which each step applies. A group calls up to three times a day.</summary>
-    private static readonly int[] StepWins = [0, 10, 40, 120, 270];
+    private static readonly int[] StepWins = [0, 4, 10, 22, 40, 70, 120, 190, 270];
 
     /// <summary>The rare prize of each group.</summary>
     private static readonly Reward[] Prizes =

@@ -44,7 +44,7 @@ public static partial class Armoury
                 Passive("以血还血", ThornsForLife.With((0.4, 0.8), 0.08), BleedAttacker.With((0.2, 0.4), 2))
             ),
             new(4, "水晶法衣", Passive("折光", HealOnCondition.With((0.02, 0.04)), ArmourPerBuff.With((0.2, 0.4)))),
-            new(5, "龙骨圣铠", Passive("不动如山", DamageCap.With(0.05, (0.4, 0.25)), ResistSofter.With((0.18, 0.3)))),
+            new(5, "龙骨圣铠", Passive("不动如山", DamageCap.With(0.05, (0.6, 0.4)), ResistSofter.With((0.18, 0.3)))),
             new(5, "流云仙衣", Passive("片叶不沾", DodgeForLife.With((30, 50), 0.05), NegateCrit.With((0.4, 0.8)))),
             new(
                 5,

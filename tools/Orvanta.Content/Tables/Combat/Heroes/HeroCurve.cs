@@ -11,7 +11,7 @@ public static class HeroCurve
 
     /// <summary>Gold to awaken a hero of quality 1 to 8.</summary>
     public static IReadOnlyList<int> AwakeningGold { get; } =
-    [10_000, 30_000, 100_000, 300_000, 800_000, 2_000_000, 7_000_000, 7_000_000];
+    [10_000, 30_000, 100_000, 300_000, 800_000, 1_200_000, 4_500_000, 4_500_000];
 
     /// <summary>
     /// Heroes of its own quality that awakening a hero of quality 1 to 8 consumes. No hero is found above quality 5,

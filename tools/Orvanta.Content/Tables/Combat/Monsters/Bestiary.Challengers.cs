@@ -4,7 +4,7 @@ namespace Orvanta.Content;
 
 public static partial class Bestiary
 {
-    /// <summary>The six gangs that call at the forge. Each step of a challenge is led by the next member.</summary>
+    /// <summary>The six gangs that call at the forge. Each step of a challenge is led by the next member, in turn.</summary>
     public static IReadOnlyList<MonsterDesign[]> Gangs { get; } =
     [
         [

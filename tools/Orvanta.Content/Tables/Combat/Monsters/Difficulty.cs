@@ -9,8 +9,11 @@ public readonly record struct Difficulty(double Rounds, double Toll)
     public static readonly Difficulty Pack = new(Rounds: 5, Toll: 0.32);
     public static readonly Difficulty Boss = new(Rounds: 4, Toll: 0.28);
 
-    /// <summary>A single wave: a trial floor or a challenge.</summary>
-    public static readonly Difficulty Wave = new(Rounds: 8, Toll: 0.55);
+    /// <summary>
+    /// A single wave: a trial floor or a challenge. Long at its own level, since the team meets most of them after it
+    /// has outgrown them.
+    /// </summary>
+    public static readonly Difficulty Wave = new(Rounds: 12, Toll: 0.55);
 
     /// <summary>The tutorial's two battles, which even a bare hero must win.</summary>
     public static readonly Difficulty Lesson = new(Rounds: 4, Toll: 0.1);

@@ -11,7 +11,7 @@ public static class Encounters
     public const int Difficulties = 5;
     public const int DungeonFloors = 20;
     public const int TrialFloors = 100;
-    public const int ChallengeSteps = 5;
+    public const int ChallengeSteps = 9;
     public const int TrialSeconds = 150;
 
     private const int FullTeam = 5;

@@ -30,7 +30,7 @@ public readonly record struct SensibleHero(double Blow, double Stamina)
         new(41, 3, 3, 6, 3, 6, 12, 3, 2.2, 2.2),
         new(60, 4, 4, 6, 4, 8, 18, 4, 2.8, 3.7),
         new(80, 6, 5, 6, 5, 11, 24, 5, 4, 18),
-        new(100, 8, 5, 6, 6, 15, 30, 6, 4.5, 180),
+        new(100, 8, 5, 6, 6, 15, 30, 6, 6.5, 300),
     ];
 
     public static SensibleHero At(int level)
