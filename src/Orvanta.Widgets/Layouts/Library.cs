@@ -15,14 +15,17 @@ public sealed class Library
     private readonly Ahead<Theme> theme;
     private readonly Ahead<Properties> properties;
 
-    internal Library(Resources resources)
+    internal Library(Resources resources, IEnumerable<string> readAhead)
     {
         if (!Directory.Exists(resources.FilePath("UI")))
             throw new FatalException($"The game's content is missing: there is no folder {resources.FilePath("UI")}.");
         this.resources = resources;
-        // Every layout wears the theme, and the first XML file takes long to read: it is read while the rest starts.
+        // The spare threads take these in turn, and an index is wanted first.
+        foreach (string url in readAhead)
+            Preload(url);
+        // Every layout wears the theme: it is read while the rest starts.
         theme = new(() => new Theme(LayoutElement.Load(resources.FilePath("UI/theme.xml"), "UI/theme.xml")));
-        // Defining every attribute takes as long again, and nothing needs them before the first layout is read.
+        // Defining every attribute takes a while, and nothing needs them before the first layout is read.
         properties = new(() => new Properties(this));
     }
 
