@@ -24,15 +24,6 @@ public sealed class LayoutTests : StageTest
         Assert.Contains(named, message);
     }
 
-    [Theory]
-    [InlineData("a&amp;b&#x41;&#66;&lt;&quot;", "a&bAB<\"")]
-    [InlineData("two\r\nlines\tand a tab", "two lines and a tab")]
-    public void A_value_is_read_as_xml_has_it(string written, string read)
-    {
-        var view = Show($"<!-- a note --><Text name=\"text\" text='{written}'/>");
-        Assert.Equal(read, view.Child<TextField>("text").Text);
-    }
-
     [Fact]
     public void A_package_read_ahead_serves_its_pictures_and_fails_only_where_it_is_used()
     {

@@ -1,3 +1,6 @@
+using System.Xml;
+using System.Xml.Linq;
+
 namespace Orvanta.Widgets;
 
 /// <summary>An element of a layout file while it is read. Attributes are taken one by one; any that is left is unknown.</summary>
@@ -5,26 +8,28 @@ namespace Orvanta.Widgets;
 /// Plain loops rather than queries over pairs: the framework's queries over value types are compiled when the first
 /// screen is read, which the first frame waits for.
 /// </remarks>
-internal sealed class LayoutElement(string file, LayoutTag tag)
+internal sealed class LayoutElement(string file, XElement element)
 {
-    private readonly List<(string Name, string Value)> left = new(tag.Attributes);
+    private readonly List<(string Name, string Value)> left = Attributes(element);
 
-    public string Name => tag.Name;
-    public Origin Origin { get; } = new(file, tag.Line);
-    public IEnumerable<LayoutElement> Children => tag.Children.Select(child => new LayoutElement(file, child));
+    public string Name => element.Name.LocalName;
+    public Origin Origin { get; } = Origin.Of(file, element);
+    public IEnumerable<LayoutElement> Children => element.Elements().Select(child => new LayoutElement(file, child));
 
     public static LayoutElement Load(string path, string file)
     {
-        string text;
         try
         {
-            text = File.ReadAllText(path);
+            return new LayoutElement(file, XElement.Load(path, LoadOptions.SetLineInfo));
+        }
+        catch (XmlException error)
+        {
+            throw new LayoutException(new Origin(file, error.LineNumber), error.Message);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new LayoutException(new Origin(file, 0), error.Message);
         }
-        return new LayoutElement(file, LayoutXml.Parse(text, file));
     }
 
     /// <summary>Adds the attributes of its styles. Its own win, and a later style wins over an earlier one.</summary>
@@ -90,5 +95,13 @@ internal sealed class LayoutElement(string file, LayoutTag tag)
         foreach (string style in Values.Words(names))
             worn.AddRange(theme.Style(style));
         return worn;
+    }
+
+    private static List<(string Name, string Value)> Attributes(XElement element)
+    {
+        var attributes = new List<(string Name, string Value)>();
+        foreach (var attribute in element.Attributes())
+            attributes.Add((attribute.Name.LocalName, attribute.Value));
+        return attributes;
     }
 }

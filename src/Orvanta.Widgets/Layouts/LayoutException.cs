@@ -1,8 +1,13 @@
+using System.Xml;
+using System.Xml.Linq;
+
 namespace Orvanta.Widgets;
 
 /// <summary>A place in a layout file.</summary>
 internal sealed record Origin(string File, int Line)
 {
+    public static Origin Of(string file, XObject node) => new(file, ((IXmlLineInfo)node).LineNumber);
+
     public override string ToString() => Line > 0 ? $"{File}:{Line}" : File;
 }
 
