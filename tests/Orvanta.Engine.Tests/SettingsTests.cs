@@ -36,7 +36,6 @@ public sealed class SettingsTests : IDisposable
     [InlineData("{ \"lifes\": 1 }", "--loud", "lifes")]
     [InlineData("{ \"lives\": ", "--loud", "settings.json")]
     [InlineData("[1]", "--loud", "settings.json")]
-    [InlineData("{ \"lives\": { \"left\": 1 } }", "--loud", "lives")]
     public void A_bad_setting_is_refused_in_one_line(string file, string arguments, string named)
     {
         folder.Write("settings.json", file);

@@ -1,10 +1,9 @@
-using System.Collections;
 using System.Text.Json;
+using Microsoft.Extensions.Configuration;
 
 namespace Orvanta.Engine;
 
 /// <summary>Reads options from a settings file, then the environment, then the command line; the later one wins.</summary>
-/// <remarks>Read by hand: a configuration library took a fifth of the time to the first frame.</remarks>
 public sealed class SettingsReader(IReadOnlyList<Option> options)
 {
     public string File { get; init; } = Path.Combine(AppContext.BaseDirectory, "settings.json");
@@ -18,67 +17,60 @@ public sealed class SettingsReader(IReadOnlyList<Option> options)
     {
         var settings = new Settings();
         if (System.IO.File.Exists(File))
-            foreach (var (key, text) in ReadFile())
-                Apply(settings, Require(key), text);
-        foreach (DictionaryEntry variable in Environment.GetEnvironmentVariables())
-            if (
-                variable.Key is string key
-                && key.StartsWith(VariablePrefix, StringComparison.OrdinalIgnoreCase)
-                && Find(key[VariablePrefix.Length..]) is { } option
-            )
-                Apply(settings, option, variable.Value as string ?? "");
-        ReadArguments(settings, arguments);
+            Apply(settings, ReadFile(), strict: true);
+        Apply(settings, new ConfigurationBuilder().AddEnvironmentVariables(VariablePrefix).Build(), strict: false);
+        Apply(settings, new ConfigurationBuilder().AddCommandLine(Spell(arguments)).Build(), strict: true);
         return settings;
     }
 
-    /// <summary>The members of the file's one object, each a string, a number or true or false.</summary>
-    private List<(string Key, string Text)> ReadFile()
+    private IConfiguration ReadFile()
     {
+        // From a stream, which spares the start the library's watching file provider.
         try
         {
-            using var json = JsonDocument.Parse(System.IO.File.ReadAllBytes(File));
-            if (json.RootElement.ValueKind != JsonValueKind.Object)
-                throw new FormatException("the settings are one object of names and values");
-            return
-            [
-                .. json
-                    .RootElement.EnumerateObject()
-                    .Select(member =>
-                        member.Value.ValueKind switch
-                        {
-                            JsonValueKind.String => (member.Name, member.Value.GetString()!),
-                            JsonValueKind.Null => (member.Name, ""),
-                            JsonValueKind.Object or JsonValueKind.Array => throw new FormatException(
-                                $"{member.Name} takes a single value"
-                            ),
-                            _ => (member.Name, member.Value.GetRawText()),
-                        }
-                    ),
-            ];
+            using var stream = System.IO.File.OpenRead(File);
+            return new ConfigurationBuilder().AddJsonStream(stream).Build();
         }
         catch (Exception error)
-            when (error is JsonException or FormatException or IOException or UnauthorizedAccessException)
+            when (error
+                    is JsonException
+                        or FormatException
+                        or InvalidDataException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
-            throw new FatalException($"{File}: {error.Message}", error);
+            throw new FatalException($"{File}: {error.GetBaseException().Message}", error);
         }
     }
 
-    /// <summary>Each argument is --name=value, --name value, or a bare --switch.</summary>
-    private void ReadArguments(Settings settings, string[] arguments)
+    /// <summary>Writes every argument as --name=value: the library knows no bare switches and skips what it cannot read.</summary>
+    private string[] Spell(string[] arguments)
     {
+        var spelt = new List<string>();
         for (int i = 0; i < arguments.Length; i++)
         {
             string argument = arguments[i];
             if (!argument.StartsWith("--", StringComparison.Ordinal))
                 throw new FatalException($"Argument {i + 1} is not an option. See --help.");
-            if (argument.IndexOf('=') is > 2 and int equals)
-                Apply(settings, Require(argument[2..equals]), argument[(equals + 1)..]);
-            else if (Require(argument[2..]) is { Placeholder: "" } toggle)
-                Apply(settings, toggle, "true");
+            if (argument.Contains('='))
+                spelt.Add(argument);
+            else if (Require(argument[2..]).Placeholder == "")
+                spelt.Add(argument + "=true");
             else if (++i < arguments.Length)
-                Apply(settings, Require(argument[2..]), arguments[i]);
+                spelt.Add($"{argument}={arguments[i]}");
             else
                 throw new FatalException($"The option {argument} needs a value. See --help.");
+        }
+        return [.. spelt];
+    }
+
+    private void Apply(Settings settings, IConfiguration source, bool strict)
+    {
+        foreach (var (key, text) in source.AsEnumerable())
+        {
+            if ((strict ? Require(key) : Find(key)) is { } option)
+                Apply(settings, option, text ?? "");
         }
     }
 
