@@ -32,6 +32,9 @@ internal sealed class LayoutElement(string file, XElement element)
         }
     }
 
+    /// <summary>Reads a tiny layout, so that the reader's first use, which takes some 20 ms, is over by the first screen.</summary>
+    public static void WarmUp() => XElement.Load(new MemoryStream("<a b=\"c\"/>"u8.ToArray()), LoadOptions.SetLineInfo);
+
     /// <summary>Adds the attributes of its styles. Its own win, and a later style wins over an earlier one.</summary>
     public LayoutElement Wear(Theme theme)
     {
