@@ -1,6 +1,8 @@
 using Orvanta.Desktop;
 using Orvanta.Game;
 
+// The layout reader takes a while to start, and needs none of the settings.
+Ui.WarmUp();
 return CommandLine.Run(args, "Orvanta: run a frontier forge, equip heroes and send them out.", GameOptions.All, Play);
 
 static void Play(Settings settings)

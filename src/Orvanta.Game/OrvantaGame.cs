@@ -11,9 +11,8 @@ public static class OrvantaGame
     /// <summary>Puts the game's long-lived behaviours into an engine. The first frame shows the loading screen.</summary>
     public static Stage Start(Runtime runtime)
     {
-        var stage = runtime.Add(new Stage(DesignSize, runtime.Resources));
         // The backdrop's index is the largest that the first frame needs: it is read while the rest starts.
-        stage.Library.Preload(LoadingUI.BackdropUrl);
+        var stage = runtime.Add(new Stage(DesignSize, runtime.Resources, LoadingUI.BackdropUrl));
         runtime.Add(new GameScene());
         runtime.Add(new SoundUtil());
         runtime.Add(new HttpUtil());

@@ -5,10 +5,11 @@ public sealed class Stage : Behaviour
 {
     private readonly AudioSource clicks;
 
-    public Stage(Vector2 size, Resources resources)
+    /// <param name="readAhead">URLs whose packages' indexes are read on another thread, ahead of everything else.</param>
+    public Stage(Vector2 size, Resources resources, params string[] readAhead)
     {
         Ui.Attach(this);
-        Library = new Library(resources);
+        Library = new Library(resources, readAhead);
         Root = new Root(size);
         Renderer = new Renderer(Root);
         Pointer = new Pointer(Root);

@@ -18,5 +18,8 @@ public static class Ui
     public static T Create<T>(string url)
         where T : Widget => Create(url).As<T>();
 
+    /// <summary>Readies the layout reader on a spare thread, for a program that is about to show its first screen.</summary>
+    public static void WarmUp() => ThreadPool.UnsafeQueueUserWorkItem(_ => Log.Guard(LayoutElement.WarmUp), null);
+
     internal static void Attach(Stage? running) => stage = running;
 }

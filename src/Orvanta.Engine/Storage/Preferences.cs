@@ -6,14 +6,14 @@ namespace Orvanta.Engine;
 public sealed class Preferences
 {
     private readonly string file;
-    private readonly Task<(Dictionary<string, object> Values, string? Failure)> reading;
+    private readonly Ahead<(Dictionary<string, object> Values, string? Failure)> reading;
     private bool changed;
 
     /// <summary>The file is read on another thread: the first reading of JSON is slow, and the first screen need not wait.</summary>
     public Preferences(string file)
     {
         this.file = file;
-        reading = Task.Run(Load);
+        reading = new(Load);
     }
 
     private Dictionary<string, object> Values => field ??= Loaded();
@@ -67,7 +67,7 @@ public sealed class Preferences
 
     private Dictionary<string, object> Loaded()
     {
-        var (loaded, failure) = reading.GetAwaiter().GetResult();
+        var (loaded, failure) = reading.Value;
         if (failure != null)
             Log.Error(failure);
         return loaded;

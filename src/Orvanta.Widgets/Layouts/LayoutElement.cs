@@ -4,12 +4,13 @@ using System.Xml.Linq;
 namespace Orvanta.Widgets;
 
 /// <summary>An element of a layout file while it is read. Attributes are taken one by one; any that is left is unknown.</summary>
+/// <remarks>
+/// Plain loops rather than queries over pairs: the framework's queries over value types are compiled when the first
+/// screen is read, which the first frame waits for.
+/// </remarks>
 internal sealed class LayoutElement(string file, XElement element)
 {
-    private readonly List<(string Name, string Value)> left =
-    [
-        .. element.Attributes().Select(attribute => (attribute.Name.LocalName, attribute.Value)),
-    ];
+    private readonly List<(string Name, string Value)> left = Attributes(element);
 
     public string Name => element.Name.LocalName;
     public Origin Origin { get; } = Origin.Of(file, element);
@@ -31,10 +32,13 @@ internal sealed class LayoutElement(string file, XElement element)
         }
     }
 
+    /// <summary>Reads a tiny layout, so that the reader's first use, which takes some 20 ms, is over by the first screen.</summary>
+    public static void WarmUp() => XElement.Load(new MemoryStream("<a b=\"c\"/>"u8.ToArray()), LoadOptions.SetLineInfo);
+
     /// <summary>Adds the attributes of its styles. Its own win, and a later style wins over an earlier one.</summary>
     public LayoutElement Wear(Theme theme)
     {
-        var worn = Take("style", names => Values.Words(names).SelectMany(theme.Style).ToList(), []);
+        var worn = Take("style", names => Worn(theme, names), []);
         for (int i = worn.Count - 1; i >= 0; i--)
             if (!left.Exists(own => own.Name == worn[i].Name))
                 left.Insert(0, worn[i]);
@@ -59,7 +63,7 @@ internal sealed class LayoutElement(string file, XElement element)
 
     public List<(string Name, string Value)> TakeRest()
     {
-        var rest = left.ToList();
+        var rest = new List<(string Name, string Value)>(left);
         left.Clear();
         return rest;
     }
@@ -87,4 +91,20 @@ internal sealed class LayoutElement(string file, XElement element)
     }
 
     public LayoutException Error(string problem) => new(Origin, problem);
+
+    private static List<(string Name, string Value)> Worn(Theme theme, string names)
+    {
+        var worn = new List<(string Name, string Value)>();
+        foreach (string style in Values.Words(names))
+            worn.AddRange(theme.Style(style));
+        return worn;
+    }
+
+    private static List<(string Name, string Value)> Attributes(XElement element)
+    {
+        var attributes = new List<(string Name, string Value)>();
+        foreach (var attribute in element.Attributes())
+            attributes.Add((attribute.Name.LocalName, attribute.Value));
+        return attributes;
+    }
 }

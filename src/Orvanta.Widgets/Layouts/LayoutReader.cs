@@ -74,7 +74,8 @@ internal sealed partial class LayoutReader(Library library)
         foreach (var change in inside["Set"])
         {
             var (path, target) = Target(node, change, change.Require("target"));
-            node.Overrides.AddRange(Settings(target.Kind, change.AsLeaf()).Select(setting => (path, setting)));
+            foreach (var setting in Settings(target.Kind, change.AsLeaf()))
+                node.Overrides.Add((path, setting));
         }
         node.Timelines.AddRange(inside["Transition"].Select(transition => ReadTimeline(node, transition)));
     }
@@ -119,28 +120,30 @@ internal sealed partial class LayoutReader(Library library)
         foreach (var element in elements)
         {
             var pages = element.Parse("page", element.Require("page"), Pages);
-            node.Variants.AddRange(Settings(node.Kind, element.AsLeaf()).Select(setting => (pages, setting)));
+            foreach (var setting in Settings(node.Kind, element.AsLeaf()))
+                node.Variants.Add((pages, setting));
         }
     }
 
     /// <summary>The element's remaining attributes. Content comes last, so that it meets the finished look.</summary>
-    private List<Setting> Settings(WidgetKind kind, LayoutElement element) =>
-        [
-            .. element
-                .Wear(library.Theme)
-                .TakeRest()
-                .OrderBy(pair =>
-                    pair.Name switch
-                    {
-                        "grow" or "hugs" => 1,
-                        "text" or "src" or "icon" => 2,
-                        _ => 0,
-                    }
-                )
-                .Select(pair =>
-                    element.Parse(pair.Name, pair.Value, text => library.Properties.Read(kind.Type, pair.Name, text))
-                ),
-        ];
+    private List<Setting> Settings(WidgetKind kind, LayoutElement element)
+    {
+        var rest = element.Wear(library.Theme).TakeRest();
+        var settings = new List<Setting>(rest.Count);
+        for (int rank = 0; rank <= 2; rank++)
+            foreach (var (name, value) in rest)
+                if (Rank(name) == rank)
+                    settings.Add(element.Parse(name, value, text => library.Properties.Read(kind.Type, name, text)));
+        return settings;
+
+        static int Rank(string name) =>
+            name switch
+            {
+                "grow" or "hugs" => 1,
+                "text" or "src" or "icon" => 2,
+                _ => 0,
+            };
+    }
 
     /// <summary>The child that a setting cannot do without, if any.</summary>
     private static string? ChildNamedBy(WidgetKind kind, Setting setting) =>

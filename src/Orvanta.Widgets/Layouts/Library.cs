@@ -6,27 +6,32 @@ namespace Orvanta.Widgets;
 public sealed class Library
 {
     private readonly Dictionary<string, Package> packages = [];
-    private readonly Dictionary<string, Task<Package>> opening = [];
+    private readonly Dictionary<string, Ahead<Package>> opening = [];
     private readonly Dictionary<string, Node?> layouts = [];
     private readonly Dictionary<string, Picture?> pictures = [];
     private readonly Dictionary<string, Typeface> typefaces = [];
     private readonly WidgetBuilder builder = new();
     private readonly Resources resources;
-    private readonly Task<Theme> theme;
+    private readonly Ahead<Theme> theme;
+    private readonly Ahead<Properties> properties;
 
-    internal Library(Resources resources)
+    internal Library(Resources resources, IEnumerable<string> readAhead)
     {
         if (!Directory.Exists(resources.FilePath("UI")))
             throw new FatalException($"The game's content is missing: there is no folder {resources.FilePath("UI")}.");
         this.resources = resources;
-        // Every layout wears the theme, and the first XML file takes long to read: it is read while the rest starts.
-        theme = Task.Run(() => new Theme(LayoutElement.Load(resources.FilePath("UI/theme.xml"), "UI/theme.xml")));
-        Properties = new Properties(this);
+        // The spare threads take these in turn, and an index is wanted first.
+        foreach (string url in readAhead)
+            Preload(url);
+        // Every layout wears the theme: it is read while the rest starts.
+        theme = new(() => new Theme(LayoutElement.Load(resources.FilePath("UI/theme.xml"), "UI/theme.xml")));
+        // Defining every attribute takes a while, and nothing needs them before the first layout is read.
+        properties = new(() => new Properties(this));
     }
 
-    public Theme Theme => theme.GetAwaiter().GetResult();
+    public Theme Theme => theme.Value;
 
-    internal Properties Properties { get; }
+    internal Properties Properties => properties.Value;
 
     /// <summary>Registers each class of an assembly that is marked with <see cref="BoundToAttribute"/>.</summary>
     /// <remarks>A class is loaded when its component is first built.</remarks>
@@ -45,7 +50,7 @@ public sealed class Library
         if (url.Split('/') is ["ui:", "", var name, _] && !packages.ContainsKey(name) && !opening.ContainsKey(name))
         {
             string folder = resources.FilePath($"UI/{name}");
-            opening[name] = Task.Run(() => new Package(folder));
+            opening[name] = new(() => new Package(folder));
         }
     }
 
@@ -138,7 +143,7 @@ public sealed class Library
     {
         if (!packages.TryGetValue(name, out var package))
             packages[name] = package = opening.Remove(name, out var read)
-                ? read.GetAwaiter().GetResult()
+                ? read.Value
                 : new Package(resources.FilePath($"UI/{name}"));
         return package;
     }

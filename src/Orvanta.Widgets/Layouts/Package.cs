@@ -86,7 +86,7 @@ internal sealed class Package
             slice ?? throw Missing("slice"),
             fps ?? throw Missing("fps"),
             [.. frames ?? throw Missing("frames")],
-            [.. Enumerable.Reverse(smaller)]
+            SmallestFirst(smaller)
         );
     }
 
@@ -110,6 +110,15 @@ internal sealed class Package
         if (size is not [var width, var height])
             throw Missing("smaller size");
         return (new SKSizeI((int)width, (int)height), [.. frames ?? throw Missing("smaller frames")]);
+    }
+
+    /// <summary>The index lists the smaller copies the largest first. By hand, as a query over pairs is not precompiled.</summary>
+    private static (SKSizeI, string[])[] SmallestFirst(List<(SKSizeI, string[])> stored)
+    {
+        var sizes = new (SKSizeI, string[])[stored.Count];
+        for (int i = 0; i < sizes.Length; i++)
+            sizes[i] = stored[^(i + 1)];
+        return sizes;
     }
 
     private List<string> Files(ref Utf8JsonReader json)

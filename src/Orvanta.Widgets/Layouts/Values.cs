@@ -27,10 +27,11 @@ internal static class Values
             _ => throw new FormatException("one or two values are expected"),
         };
 
+    /// <remarks>Not the generic parse, which is compiled afresh for enums when the first screen is read.</remarks>
     public static T Choice<T>(string text)
         where T : struct, Enum =>
-        Enum.TryParse(text, ignoreCase: true, out T value) && Enum.IsDefined(value)
-            ? value
+        Enum.TryParse(typeof(T), text, ignoreCase: true, out object? value) && Enum.IsDefined(typeof(T), value)
+            ? (T)value
             : throw new FormatException(
                 $"one of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()} is expected"
             );

@@ -63,13 +63,19 @@ internal sealed class WidgetBuilder
     {
         foreach (var pages in node.ShownOn)
             PageBindings.Show(widget, scope.Controller(pages), pages);
-        if (node.Variants.Count > 0)
-            foreach (var variants in node.Variants.GroupBy(variant => variant.Setting.Property))
-                PageBindings.Vary(
-                    widget,
-                    variants.Key,
-                    [.. variants.Select(v => (scope.Controller(v.Pages), v.Pages, Shifted(v.Setting)))]
-                );
+        // Grouped by hand: the first screen would wait while the framework compiles a grouping of pairs.
+        var properties = new List<Property>();
+        foreach (var variant in node.Variants)
+            if (!properties.Contains(variant.Setting.Property))
+                properties.Add(variant.Setting.Property);
+        foreach (var property in properties)
+        {
+            var values = new List<(Controller, PageSet, object?)>();
+            foreach (var (pages, setting) in node.Variants)
+                if (setting.Property == property)
+                    values.Add((scope.Controller(pages), pages, Shifted(setting)));
+            PageBindings.Vary(widget, property, [.. values]);
+        }
         if (node.Tab is { } tab)
         {
             (widget as Button)?.Link(scope.Controller(tab), tab.Pages[0]);

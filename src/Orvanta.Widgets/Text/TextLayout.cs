@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orvanta.Widgets;
 
 /// <summary>A text set in a box, in design pixels. It shrinks until it fits.</summary>
@@ -31,26 +33,38 @@ internal sealed class TextLayout
     /// <summary>How far letters and their outlines can reach beyond the block.</summary>
     public float Overhang => MathF.Ceiling(style.OutlineWidth(FontSize) / 2 + FontSize * 0.12f);
 
-    public string PlainText => string.Concat(letters.Select(letter => letter.Rune));
+    public string PlainText => Spell(0, letters.Count);
 
     public static float Share(Alignment alignment) => (int)alignment / 2f;
 
     /// <summary>The pieces of one colour, each with the start of its baseline in the block.</summary>
-    public IEnumerable<(string Text, SKColor? Color, Vector2 At)> Runs()
+    /// <remarks>In loops: queries over letters would be compiled while the first frame waits for its texts.</remarks>
+    public List<(string Text, SKColor? Color, Vector2 At)> Runs()
     {
-        foreach (var (index, (start, end, width)) in lines.Index())
+        var runs = new List<(string, SKColor?, Vector2)>();
+        for (int index = 0; index < lines.Count; index++)
         {
+            var (start, end, width) = lines[index];
             float x = (Extent.X - width * FontSize) * Share(style.Align);
             float y = FontSize * (0.5f + index * style.Leading + BaselineDrop);
             for (int from = start, to = start; from < end; from = to)
             {
-                while (to < end && letters[to].Color == letters[from].Color)
-                    to++;
-                var run = letters[from..to];
-                yield return (string.Concat(run.Select(letter => letter.Rune)), letters[from].Color, new Vector2(x, y));
-                x += FontSize * run.Sum(letter => letter.Advance);
+                double advance = 0;
+                for (; to < end && letters[to].Color == letters[from].Color; to++)
+                    advance += letters[to].Advance;
+                runs.Add((Spell(from, to), letters[from].Color, new Vector2(x, y)));
+                x += FontSize * (float)advance;
             }
         }
+        return runs;
+    }
+
+    private string Spell(int from, int to)
+    {
+        var text = new StringBuilder(to - from);
+        for (int i = from; i < to; i++)
+            text.Append(letters[i].Rune.ToString());
+        return text.ToString();
     }
 
     private bool Set(Vector2 box)

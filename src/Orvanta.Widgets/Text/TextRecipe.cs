@@ -35,7 +35,7 @@ internal sealed record TextRecipe(
         using var font = Style.Typeface.CreateFont(Layout.FontSize * Density);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();
-        var runs = Layout.Runs().ToList();
+        var runs = Layout.Runs();
         if (Style.Outline.Alpha > 0)
         {
             paint.Style = SKPaintStyle.Stroke;
