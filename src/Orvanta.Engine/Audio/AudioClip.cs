@@ -17,7 +17,7 @@ public sealed class AudioClip(string path, string file)
     {
         try
         {
-            return Wave.Decode(File.ReadAllBytes(file));
+            return Wave.Read(file);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {

@@ -13,13 +13,19 @@ internal sealed class BakedBands : IDisposable
     /// <exception cref="InvalidDataException">A band is not a picture.</exception>
     public BakedBands(string file)
     {
-        var bytes = File.ReadAllBytes(file);
+        // Read outside the managed heap, where each large file would stay as garbage until the next full collection.
+        using var stream = new SKFileStream(file);
+        using var whole = stream.IsValid
+            ? SKData.Create(stream)
+            : throw new FileNotFoundException($"{file} cannot be read.", file);
+        var bytes = whole.AsSpan();
         for (int at = 0; at + 8 <= bytes.Length; at += Length(bytes, at))
         {
-            var data = SKData.CreateCopy(bytes.AsSpan(at, Math.Min(Length(bytes, at), bytes.Length - at)));
-            var codec = SKCodec.Create(data);
-            data.Dispose();
-            bands.Add(codec ?? throw new InvalidDataException($"{file} is not a picture."));
+            int length = Length(bytes, at);
+            if (length < 8)
+                throw new InvalidDataException($"{file} is damaged.");
+            using var band = whole.Subset((ulong)at, (ulong)Math.Min(length, bytes.Length - at));
+            bands.Add(SKCodec.Create(band) ?? throw new InvalidDataException($"{file} is not a picture."));
         }
         if (bands.Count == 0)
             throw new InvalidDataException($"{file} is not a picture.");
@@ -59,5 +65,6 @@ internal sealed class BakedBands : IDisposable
     public void Dispose() => bands.ForEach(band => band.Dispose());
 
     /// <summary>A WebP image is a RIFF chunk: its name, then the length of what follows.</summary>
-    private static int Length(byte[] bytes, int at) => 8 + BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(at + 4));
+    private static int Length(ReadOnlySpan<byte> bytes, int at) =>
+        8 + BinaryPrimitives.ReadInt32LittleEndian(bytes[(at + 4)..]);
 }

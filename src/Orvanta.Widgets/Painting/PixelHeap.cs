@@ -8,29 +8,9 @@ namespace Orvanta.Widgets;
 /// </summary>
 internal static class PixelHeap
 {
-    private const int LargeBlock = 1 << 20;
-
-    // The names of mallopt's parameters, from malloc.h.
-    private const int TrimThreshold = -1;
-    private const int MmapThreshold = -3;
-    private const int ArenaMax = -8;
+    private const int LargeBlock = NativeHeap.LargeBlock;
 
     private static readonly List<Block> Spares = [];
-
-    private static readonly bool IsGlibc =
-        OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
-
-    private static int returning;
-
-    /// <summary>Left alone, glibc keeps what each baking thread frees for that thread, and the process doubles in size.</summary>
-    public static void KeepAllocatorLean()
-    {
-        if (!IsGlibc)
-            return;
-        mallopt(ArenaMax, 1);
-        mallopt(MmapThreshold, LargeBlock);
-        mallopt(TrimThreshold, 2 * LargeBlock);
-    }
 
     /// <summary>A bitmap whose pixels are not cleared.</summary>
     public static SKBitmap NewBitmap(SKImageInfo format)
@@ -54,21 +34,6 @@ internal static class PixelHeap
         }
     }
 
-    /// <summary>
-    /// Hands the system the pages that lie free between blocks still in use, off the main thread. Dropped small
-    /// pictures leave such holes in glibc's heaps, which it would otherwise keep, tens of megabytes of them.
-    /// </summary>
-    public static void ReturnFreePages()
-    {
-        if (!IsGlibc || Interlocked.Exchange(ref returning, 1) == 1)
-            return;
-        Task.Run(() =>
-        {
-            malloc_trim(0);
-            Volatile.Write(ref returning, 0);
-        });
-    }
-
     private static Block Take(int bytes)
     {
         Block? spare;
@@ -89,12 +54,6 @@ internal static class PixelHeap
         lock (Spares)
             Spares.Add(block);
     }
-
-    [DllImport("libc")]
-    private static extern int mallopt(int parameter, int value);
-
-    [DllImport("libc")]
-    private static extern int malloc_trim(nuint pad);
 
     private sealed record Block(nint Address, int Bytes);
 }

@@ -27,8 +27,6 @@ internal sealed class SpriteCache : IDisposable
     private bool dropped;
     private Task prefetching = Task.CompletedTask;
 
-    public SpriteCache() => PixelHeap.KeepAllocatorLean();
-
     public void FitBudgetTo(SKSizeI screen)
     {
         largeBytes = 4L * screen.Width * screen.Height / LargeShare;
@@ -101,7 +99,7 @@ internal sealed class SpriteCache : IDisposable
     {
         PixelHeap.FreeSpares();
         if (dropped)
-            PixelHeap.ReturnFreePages();
+            NativeHeap.ReturnFreePages();
         frame++;
     }
 

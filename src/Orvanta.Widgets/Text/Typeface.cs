@@ -15,7 +15,11 @@ internal sealed class Typeface
 
     private Typeface(string file)
     {
-        face = SKTypeface.FromFile(file) ?? throw new FatalException($"{file}: the font is missing or damaged.");
+        // Read as a stream, not mapped: a Chinese text's glyphs lie all over the file, and a mapping would keep most
+        // of its pages, some 12 MB for the two faces, in the process.
+        face =
+            SKTypeface.FromStream(new SKFileStream(file))
+            ?? throw new FatalException($"{file}: the font is missing or damaged.");
         measuring = CreateFont(MeasuringSize);
     }
 

@@ -79,7 +79,7 @@ public class ShippedSoundsTests
         Assert.InRange(crossings / seconds, 200, 1000);
     }
 
-    private static Wave Read(string path) => Wave.Decode(File.ReadAllBytes(Path.Combine(Folder, path)));
+    private static Wave Read(string path) => Wave.Read(Path.Combine(Folder, path));
 
     private static double[] Samples(Wave wave, int channel = 0) =>
         [.. wave.Samples.Where((_, i) => i % wave.Channels == channel).Select(sample => sample / 32768.0)];

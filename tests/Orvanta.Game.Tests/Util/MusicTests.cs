@@ -61,7 +61,7 @@ public sealed class MusicTests : GameTest
     /// <summary>Waits for a second of output that is that second of the piece and nothing else.</summary>
     private static void AssertPlays(string piece)
     {
-        var wave = Wave.Decode(File.ReadAllBytes(App.Resources.FilePath($"music/music_other/{piece}.wav")));
+        var wave = Wave.Read(App.Resources.FilePath($"music/music_other/{piece}.wav"));
         float[][] seconds =
         [
             .. wave
