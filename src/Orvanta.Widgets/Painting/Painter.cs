@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Orvanta.Widgets;
 
-/// <summary>The few drawing operations that widgets need, in pixels.</summary>
+/// <summary>
+/// The few drawing operations that widgets need, in pixels. Each band of a frame has a painter of its own, so that
+/// they can paint at the same time.
+/// </summary>
 internal sealed class Painter : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -11,9 +14,9 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint fade = new();
     private SKCanvas canvas = null!;
 
-    public SpriteCache Sprites { get; private set; } = null!;
+    public void Begin(SKCanvas target) => canvas = target;
 
-    public void Begin(SKCanvas target, SpriteCache sprites) => (canvas, Sprites) = (target, sprites);
+    public void Clear() => canvas.Clear(SKColors.Black);
 
     public void PushClip(SKRectI area)
     {

@@ -1,0 +1,177 @@
+using System.Runtime.ExceptionServices;
+
+namespace Orvanta.Widgets;
+
+/// <summary>
+/// Paints a frame's damage in horizontal bands on several threads at once, each with its own painter and its own
+/// canvas over the same pixels. A band paints only the damage within its rows, so no two write the same pixel.
+/// </summary>
+internal sealed class Bands : IDisposable
+{
+    /// <summary>Fewer pixels than this are painted on the calling thread: waking the others would cost more.</summary>
+    private const long ParallelPixels = 160 * 1024;
+
+    /// <summary>Bands are smaller than a thread's share, so that a thread that finishes early takes another.</summary>
+    private const int BandsPerThread = 2;
+
+    private readonly Painter[] painters;
+    private readonly SKSurface?[] canvases;
+    private readonly Thread?[] helpers;
+    private readonly SemaphoreSlim start = new(0);
+    private readonly CountdownEvent finished = new(0);
+    private readonly List<int> tops = [];
+    private SKCanvas target = null!;
+    private int[] widths = [];
+    private IReadOnlyList<SKRectI> areas = [];
+    private Action<Painter, SKRectI> paint = null!;
+    private int nextBand;
+    private ExceptionDispatchInfo? failure;
+    private volatile bool stopping;
+
+    /// <param name="threads">How many threads paint, the calling one included.</param>
+    public Bands(int threads)
+    {
+        painters = [.. Enumerable.Range(0, threads).Select(_ => new Painter())];
+        canvases = new SKSurface?[threads];
+        helpers = new Thread?[threads];
+    }
+
+    public int Threads => painters.Length;
+
+    /// <summary>Paints each area with a painter over the target, in bands when the areas are large.</summary>
+    /// <param name="whole">Rows that no band may start within.</param>
+    public void Paint(
+        SKSurface surface,
+        IReadOnlyList<SKRectI> damage,
+        IReadOnlyList<(int Top, int Bottom)> whole,
+        Action<Painter, SKRectI> paintArea
+    )
+    {
+        long pixels = damage.Sum(Pixels.Area);
+        int count = (int)Math.Min(painters.Length * BandsPerThread, pixels / (ParallelPixels / BandsPerThread));
+        if (painters.Length == 1 || pixels < ParallelPixels)
+        {
+            painters[0].Begin(surface.Canvas);
+            foreach (var area in damage)
+                paintArea(painters[0], area);
+            return;
+        }
+
+        (target, areas, paint, nextBand, failure) = (surface.Canvas, damage, paintArea, 0, null);
+        using (var shared = surface.PeekPixels())
+        {
+            Split(shared.Height, pixels, count, whole);
+            ReadyHelpers(shared);
+        }
+        int helping = Math.Min(painters.Length, count) - 1;
+        finished.Reset(helping);
+        start.Release(helping);
+        PaintBands(0);
+        finished.Wait();
+        (target, areas) = (null!, []);
+        failure?.Throw();
+    }
+
+    public void Dispose()
+    {
+        stopping = true;
+        start.Release(helpers.Length);
+        foreach (var helper in helpers)
+            helper?.Join();
+        foreach (var canvas in canvases)
+            canvas?.Dispose();
+        foreach (var painter in painters)
+            painter.Dispose();
+        start.Dispose();
+        finished.Dispose();
+    }
+
+    /// <summary>Cuts the rows into bands that hold about as many damaged pixels each.</summary>
+    private void Split(int height, long pixels, int count, IReadOnlyList<(int Top, int Bottom)> whole)
+    {
+        if (widths.Length < height + 1)
+            widths = new int[height + 1];
+        Array.Clear(widths);
+        foreach (var area in areas)
+        {
+            widths[area.Top] += area.Width;
+            widths[area.Bottom] -= area.Width;
+        }
+        tops.Clear();
+        tops.Add(0);
+        long sum = 0;
+        for (int row = 0, width = 0; row < height && tops.Count < count; row++)
+        {
+            sum += width += widths[row];
+            if (sum * count >= pixels * tops.Count && !Cuts(whole, row + 1))
+                tops.Add(row + 1);
+        }
+        tops.Add(height);
+    }
+
+    private static bool Cuts(IReadOnlyList<(int Top, int Bottom)> whole, int row)
+    {
+        foreach (var (top, bottom) in whole)
+            if (top < row && row < bottom)
+                return true;
+        return false;
+    }
+
+    /// <summary>Each helper has a canvas of its own over the target's pixels, and a thread that lives with it.</summary>
+    private void ReadyHelpers(SKPixmap pixels)
+    {
+        for (int i = 1; i < painters.Length; i++)
+        {
+            if (canvases[i] is not { } canvas || !SamePixels(canvas, pixels))
+            {
+                canvases[i]?.Dispose();
+                canvases[i] = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            }
+            if (helpers[i] == null)
+            {
+                int helper = i;
+                helpers[i] = new Thread(() => Help(helper)) { IsBackground = true, Name = "Painting" };
+                helpers[i]!.Start();
+            }
+        }
+    }
+
+    private static bool SamePixels(SKSurface canvas, SKPixmap pixels)
+    {
+        using var own = canvas.PeekPixels();
+        return own.GetPixels() == pixels.GetPixels() && own.Info == pixels.Info && own.RowBytes == pixels.RowBytes;
+    }
+
+    private void Help(int helper)
+    {
+        while (true)
+        {
+            start.Wait();
+            if (stopping)
+                return;
+            PaintBands(helper);
+            finished.Signal();
+        }
+    }
+
+    /// <summary>Takes bands until none is left.</summary>
+    private void PaintBands(int helper)
+    {
+        var painter = painters[helper];
+        painter.Begin(helper == 0 ? target : canvases[helper]!.Canvas);
+        try
+        {
+            for (int band; (band = Interlocked.Increment(ref nextBand) - 1) < tops.Count - 1; )
+            {
+                var rows = new SKRectI(int.MinValue / 2, tops[band], int.MaxValue / 2, tops[band + 1]);
+                foreach (var area in areas)
+                    if (Pixels.Intersect(area, rows) is var part && !Pixels.IsNone(part))
+                        paint(painter, part);
+            }
+        }
+        catch (Exception error)
+        {
+            Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(error), null);
+        }
+    }
+}
