@@ -20,6 +20,7 @@ internal sealed class Bands : IDisposable
     private readonly SemaphoreSlim start = new(0);
     private readonly CountdownEvent finished = new(0);
     private readonly List<int> tops = [];
+    private readonly SKPixmap shared = new();
     private SKCanvas target = null!;
     private int[] widths = [];
     private IReadOnlyList<SKRectI> areas = [];
@@ -49,20 +50,18 @@ internal sealed class Bands : IDisposable
     {
         long pixels = damage.Sum(Pixels.Area);
         int count = (int)Math.Min(painters.Length * BandsPerThread, pixels / (ParallelPixels / BandsPerThread));
+        surface.PeekPixels(shared);
         if (painters.Length == 1 || pixels < ParallelPixels)
         {
-            painters[0].Begin(surface.Canvas);
+            painters[0].Begin(surface.Canvas, shared);
             foreach (var area in damage)
                 paintArea(painters[0], area);
             return;
         }
 
         (target, areas, paint, nextBand, failure) = (surface.Canvas, damage, paintArea, 0, null);
-        using (var shared = surface.PeekPixels())
-        {
-            Split(shared.Height, pixels, count, whole);
-            ReadyHelpers(shared);
-        }
+        Split(shared.Height, pixels, count, whole);
+        ReadyHelpers();
         int helping = Math.Min(painters.Length, count) - 1;
         finished.Reset(helping);
         start.Release(helping);
@@ -84,6 +83,7 @@ internal sealed class Bands : IDisposable
             painter.Dispose();
         start.Dispose();
         finished.Dispose();
+        shared.Dispose();
     }
 
     /// <summary>Cuts the rows into bands that hold about as many damaged pixels each.</summary>
@@ -118,14 +118,14 @@ internal sealed class Bands : IDisposable
     }
 
     /// <summary>Each helper has a canvas of its own over the target's pixels, and a thread that lives with it.</summary>
-    private void ReadyHelpers(SKPixmap pixels)
+    private void ReadyHelpers()
     {
         for (int i = 1; i < painters.Length; i++)
         {
-            if (canvases[i] is not { } canvas || !SamePixels(canvas, pixels))
+            if (canvases[i] is not { } canvas || !SamePixels(canvas, shared))
             {
                 canvases[i]?.Dispose();
-                canvases[i] = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+                canvases[i] = SKSurface.Create(shared.Info, shared.GetPixels(), shared.RowBytes);
             }
             if (helpers[i] == null)
             {
@@ -158,7 +158,7 @@ internal sealed class Bands : IDisposable
     private void PaintBands(int helper)
     {
         var painter = painters[helper];
-        painter.Begin(helper == 0 ? target : canvases[helper]!.Canvas);
+        painter.Begin(helper == 0 ? target : canvases[helper]!.Canvas, shared);
         try
         {
             for (int band; (band = Interlocked.Increment(ref nextBand) - 1) < tops.Count - 1; )
