@@ -92,6 +92,27 @@ public sealed class PaintingTests : StageTest
     }
 
     [Fact]
+    public void Bands_shown_as_soon_as_they_are_done_show_every_painted_pixel_once()
+    {
+        Show(Scene);
+        Stage.Renderer.Threads = 7;
+        Stage.Renderer.Reset(Large);
+        using var surface = NewSurface(Large);
+        var times = new byte[Large.Width * Large.Height];
+        Stage.Renderer.Paint(
+            surface,
+            parts =>
+            {
+                foreach (var part in parts)
+                    for (int y = part.Top; y < part.Bottom; y++)
+                    for (int x = part.Left; x < part.Right; x++)
+                        times[y * Large.Width + x]++;
+            }
+        );
+        Assert.All(times, shown => Assert.Equal(1, shown));
+    }
+
+    [Fact]
     public void A_still_frame_paints_nothing_and_a_small_change_little()
     {
         var view = Show(Scene);

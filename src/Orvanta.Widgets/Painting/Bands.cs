@@ -4,7 +4,9 @@ namespace Orvanta.Widgets;
 
 /// <summary>
 /// Paints a frame's damage in horizontal bands on several threads at once, each with its own painter and its own
-/// canvas over the same pixels. A band paints only the damage within its rows, so no two write the same pixel.
+/// canvas over the same pixels. A band paints only the damage within its rows, so no two write the same pixel. The
+/// calling thread shows the bands from the top as soon as they are done, so that the window copies them while the
+/// rest are painted.
 /// </summary>
 internal sealed class Bands : IDisposable
 {
@@ -12,13 +14,16 @@ internal sealed class Bands : IDisposable
     private const long ParallelPixels = 160 * 1024;
 
     /// <summary>Bands are smaller than a thread's share, so that a thread that finishes early takes another.</summary>
-    private const int BandsPerThread = 2;
+    private const int BandsPerThread = 4;
 
     private readonly Painter[] painters;
     private readonly SKSurface?[] canvases;
     private readonly Thread?[] helpers;
     private readonly SemaphoreSlim start = new(0);
     private readonly CountdownEvent finished = new(0);
+    private readonly SemaphoreSlim bandDone = new(0);
+    private readonly List<SKRectI> parts = [];
+    private bool[] done = [];
     private readonly List<int> tops = [];
     private readonly SKPixmap shared = new();
     private SKCanvas target = null!;
@@ -39,13 +44,14 @@ internal sealed class Bands : IDisposable
 
     public int Threads => painters.Length;
 
-    /// <summary>Paints each area with a painter over the target, in bands when the areas are large.</summary>
+    /// <summary>Paints each area with a painter over the target, in bands when the areas are large, and shows it.</summary>
     /// <param name="whole">Rows that no band may start within.</param>
     public void Paint(
         SKSurface surface,
         IReadOnlyList<SKRectI> damage,
         IReadOnlyList<(int Top, int Bottom)> whole,
-        Action<Painter, SKRectI> paintArea
+        Action<Painter, SKRectI> paintArea,
+        Action<IReadOnlyList<SKRectI>> show
     )
     {
         long pixels = damage.Sum(Pixels.Area);
@@ -56,16 +62,29 @@ internal sealed class Bands : IDisposable
             painters[0].Begin(surface.Canvas, shared);
             foreach (var area in damage)
                 paintArea(painters[0], area);
+            show(damage);
             return;
         }
 
         (target, areas, paint, nextBand, failure) = (surface.Canvas, damage, paintArea, 0, null);
         Split(shared.Height, pixels, count, whole);
+        int bands = tops.Count - 1;
+        if (done.Length < bands)
+            done = new bool[bands];
+        Array.Clear(done);
+        while (bandDone.Wait(0)) { } // Left over from the last frame, whose bands were shown without waiting.
         ReadyHelpers();
         int helping = Math.Min(painters.Length, count) - 1;
         finished.Reset(helping);
         start.Release(helping);
-        PaintBands(0);
+        painters[0].Begin(target, shared);
+        for (int next = 0; next < bands; )
+            if (Volatile.Read(ref done[next]))
+                next = ShowFrom(next, show);
+            else if (TakeBand() is var band and >= 0)
+                PaintBand(0, band);
+            else
+                bandDone.Wait();
         finished.Wait();
         (target, areas) = (null!, []);
         failure?.Throw();
@@ -83,6 +102,7 @@ internal sealed class Bands : IDisposable
             painter.Dispose();
         start.Dispose();
         finished.Dispose();
+        bandDone.Dispose();
         shared.Dispose();
     }
 
@@ -157,21 +177,47 @@ internal sealed class Bands : IDisposable
     /// <summary>Takes bands until none is left.</summary>
     private void PaintBands(int helper)
     {
-        var painter = painters[helper];
-        painter.Begin(helper == 0 ? target : canvases[helper]!.Canvas, shared);
+        painters[helper].Begin(canvases[helper]!.Canvas, shared);
+        for (int band; (band = TakeBand()) >= 0; bandDone.Release())
+            PaintBand(helper, band);
+    }
+
+    /// <returns>The next band that no thread has taken, or -1.</returns>
+    private int TakeBand() => Interlocked.Increment(ref nextBand) - 1 is var band && band < tops.Count - 1 ? band : -1;
+
+    private void PaintBand(int helper, int band)
+    {
         try
         {
-            for (int band; (band = Interlocked.Increment(ref nextBand) - 1) < tops.Count - 1; )
-            {
-                var rows = new SKRectI(int.MinValue / 2, tops[band], int.MaxValue / 2, tops[band + 1]);
-                foreach (var area in areas)
-                    if (Pixels.Intersect(area, rows) is var part && !Pixels.IsNone(part))
-                        paint(painter, part);
-            }
+            foreach (var part in PartsOf(band))
+                paint(painters[helper], part);
         }
         catch (Exception error)
         {
             Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(error), null);
         }
+        finally
+        {
+            Volatile.Write(ref done[band], true);
+        }
+    }
+
+    private IEnumerable<SKRectI> PartsOf(int band)
+    {
+        var rows = new SKRectI(int.MinValue / 2, tops[band], int.MaxValue / 2, tops[band + 1]);
+        foreach (var area in areas)
+            if (Pixels.Intersect(area, rows) is var part && !Pixels.IsNone(part))
+                yield return part;
+    }
+
+    /// <summary>Shows the bands that are done, from one on.</summary>
+    /// <returns>The first band that is not done.</returns>
+    private int ShowFrom(int band, Action<IReadOnlyList<SKRectI>> show)
+    {
+        parts.Clear();
+        for (; band < tops.Count - 1 && Volatile.Read(ref done[band]); band++)
+            parts.AddRange(PartsOf(band));
+        show(parts);
+        return band;
     }
 }

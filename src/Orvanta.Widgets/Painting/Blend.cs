@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -10,6 +11,8 @@ namespace Orvanta.Widgets;
 /// </summary>
 internal static class Blend
 {
+    // Compiled at its best from the first call: its first, unoptimised form is many times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Over(ReadOnlySpan<uint> from, Span<uint> to)
     {
         ref uint source0 = ref MemoryMarshal.GetReference(from);

@@ -56,7 +56,13 @@ internal sealed unsafe class Painter : IDisposable
     /// <summary>Copies a sprite pixel for pixel, which is many times quicker than any other way of drawing it.</summary>
     public void Copy(SKImage image, SKPointI at, float alpha)
     {
-        if (alpha < 1 || pixels == null || image.ColorType != SKColorType.Bgra8888 || !image.PeekPixels(sprite))
+        if (
+            alpha < 1
+            || pixels == null
+            || image.ColorType != SKColorType.Bgra8888
+            || image.AlphaType == SKAlphaType.Unpremul
+            || !image.PeekPixels(sprite)
+        )
         {
             canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, Faded(alpha));
             return;

@@ -57,8 +57,11 @@ public sealed class Renderer : IDisposable
         sprites.Prefetch(new PictureRecipe(picture, 0, pixels, density, false, false, 0, SKColors.White, Tone.Normal));
     }
 
-    /// <summary>Paints what changed since the last call, and returns the rectangles that it touched.</summary>
-    public IReadOnlyList<SKRectI> Paint(SKSurface target)
+    /// <summary>
+    /// Paints what changed since the last call, and returns the rectangles that it touched. Each part is handed to
+    /// <paramref name="show"/> as soon as it is painted.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Paint(SKSurface target, Action<IReadOnlyList<SKRectI>>? show = null)
     {
         painted.Clear();
         if (!root.NeedsPreparing && !Damage.Any)
@@ -73,7 +76,7 @@ public sealed class Renderer : IDisposable
         plan.Clear();
         foreach (var area in painted)
             root.Ready(plan, area);
-        bands.Paint(target, painted, plan.Whole, PaintInParts);
+        bands.Paint(target, painted, plan.Whole, PaintInParts, show ?? (_ => { }));
         sprites.EndFrame();
         return painted;
     }
