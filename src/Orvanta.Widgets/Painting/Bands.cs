@@ -23,9 +23,9 @@ internal sealed class Bands : IDisposable
     private readonly CountdownEvent finished = new(0);
     private readonly SemaphoreSlim bandDone = new(0);
     private readonly List<SKRectI> parts = [];
-    private bool[] done = [];
     private readonly List<int> tops = [];
     private readonly SKPixmap shared = new();
+    private bool[] done = [];
     private SKCanvas target = null!;
     private int[] widths = [];
     private IReadOnlyList<SKRectI> areas = [];
@@ -78,15 +78,21 @@ internal sealed class Bands : IDisposable
         finished.Reset(helping);
         start.Release(helping);
         painters[0].Begin(target, shared);
-        for (int next = 0; next < bands; )
-            if (Volatile.Read(ref done[next]))
-                next = ShowFrom(next, show);
-            else if (TakeBand() is var band and >= 0)
-                PaintBand(0, band);
-            else
-                bandDone.Wait();
-        finished.Wait();
-        (target, areas) = (null!, []);
+        try
+        {
+            for (int next = 0; next < bands; )
+                if (Volatile.Read(ref done[next]))
+                    next = ShowFrom(next, show);
+                else if (TakeBand() is var band and >= 0)
+                    PaintBand(0, band);
+                else
+                    bandDone.Wait();
+        }
+        finally
+        {
+            finished.Wait(); // The helpers must be idle again before the next frame, even if showing failed.
+            (target, areas) = (null!, []);
+        }
         failure?.Throw();
     }
 
