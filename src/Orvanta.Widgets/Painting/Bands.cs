@@ -29,7 +29,7 @@ internal sealed class Bands : IDisposable
     private SKCanvas target = null!;
     private int[] widths = [];
     private IReadOnlyList<SKRectI> areas = [];
-    private Action<Painter, SKRectI> paint = null!;
+    private Action<Painter, SKRectI, SKRectI> paint = null!;
     private int nextBand;
     private ExceptionDispatchInfo? failure;
     private volatile bool stopping;
@@ -45,12 +45,13 @@ internal sealed class Bands : IDisposable
     public int Threads => painters.Length;
 
     /// <summary>Paints each area with a painter over the target, in bands when the areas are large, and shows it.</summary>
+    /// <param name="paintArea">Paints the rows of an area that lie within another rectangle.</param>
     /// <param name="whole">Rows that no band may start within.</param>
     public void Paint(
         SKSurface surface,
         IReadOnlyList<SKRectI> damage,
         IReadOnlyList<(int Top, int Bottom)> whole,
-        Action<Painter, SKRectI> paintArea,
+        Action<Painter, SKRectI, SKRectI> paintArea,
         Action<IReadOnlyList<SKRectI>> show
     )
     {
@@ -61,7 +62,7 @@ internal sealed class Bands : IDisposable
         {
             painters[0].Begin(surface.Canvas, shared);
             foreach (var area in damage)
-                paintArea(painters[0], area);
+                paintArea(painters[0], area, area);
             show(damage);
             return;
         }
@@ -195,8 +196,10 @@ internal sealed class Bands : IDisposable
     {
         try
         {
-            foreach (var part in PartsOf(band))
-                paint(painters[helper], part);
+            var rows = RowsOf(band);
+            foreach (var area in areas)
+                if (Pixels.Overlap(area, rows))
+                    paint(painters[helper], area, rows);
         }
         catch (Exception error)
         {
@@ -208,13 +211,7 @@ internal sealed class Bands : IDisposable
         }
     }
 
-    private IEnumerable<SKRectI> PartsOf(int band)
-    {
-        var rows = new SKRectI(int.MinValue / 2, tops[band], int.MaxValue / 2, tops[band + 1]);
-        foreach (var area in areas)
-            if (Pixels.Intersect(area, rows) is var part && !Pixels.IsNone(part))
-                yield return part;
-    }
+    private SKRectI RowsOf(int band) => new(int.MinValue / 2, tops[band], int.MaxValue / 2, tops[band + 1]);
 
     /// <summary>Shows the bands that are done, from one on.</summary>
     /// <returns>The first band that is not done.</returns>
@@ -222,7 +219,9 @@ internal sealed class Bands : IDisposable
     {
         parts.Clear();
         for (; band < tops.Count - 1 && Volatile.Read(ref done[band]); band++)
-            parts.AddRange(PartsOf(band));
+            foreach (var area in areas)
+                if (Pixels.Intersect(area, RowsOf(band)) is var part && !Pixels.IsNone(part))
+                    parts.Add(part);
         show(parts);
         return band;
     }

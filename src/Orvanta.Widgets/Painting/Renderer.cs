@@ -87,24 +87,28 @@ public sealed class Renderer : IDisposable
         sprites.Dispose();
     }
 
-    /// <summary>Where a panel hides most of an area, only the rim around it needs what lies beneath.</summary>
-    private void PaintInParts(Painter painter, SKRectI area)
+    /// <summary>
+    /// Where a panel hides most of an area, only the rim around it needs what lies beneath. The rim is that of the
+    /// whole area, whichever band paints a part of it: a rounded fill is cut by the same clips with any bands.
+    /// </summary>
+    private void PaintInParts(Painter painter, SKRectI area, SKRectI rows)
     {
         var hidden = root.Hidden(area);
         if (Pixels.IsNone(hidden))
         {
-            PaintPart(painter, area);
+            PaintPart(painter, area, rows);
             return;
         }
-        PaintPart(painter, hidden);
-        PaintPart(painter, area with { Bottom = hidden.Top });
-        PaintPart(painter, area with { Top = hidden.Bottom });
-        PaintPart(painter, hidden with { Left = area.Left, Right = hidden.Left });
-        PaintPart(painter, hidden with { Left = hidden.Right, Right = area.Right });
+        PaintPart(painter, hidden, rows);
+        PaintPart(painter, area with { Bottom = hidden.Top }, rows);
+        PaintPart(painter, area with { Top = hidden.Bottom }, rows);
+        PaintPart(painter, hidden with { Left = area.Left, Right = hidden.Left }, rows);
+        PaintPart(painter, hidden with { Left = hidden.Right, Right = area.Right }, rows);
     }
 
-    private void PaintPart(Painter painter, SKRectI part)
+    private void PaintPart(Painter painter, SKRectI whole, SKRectI rows)
     {
+        var part = Pixels.Intersect(whole, rows);
         if (Pixels.IsNone(part))
             return;
         painter.PushClip(part);
