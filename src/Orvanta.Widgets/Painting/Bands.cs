@@ -18,7 +18,7 @@ internal sealed class Bands : IDisposable
 
     private readonly Painter[] painters;
     private readonly SKSurface?[] canvases;
-    private readonly Thread?[] helpers;
+    private readonly Thread?[] workers;
     private readonly SemaphoreSlim start = new(0);
     private readonly CountdownEvent finished = new(0);
     private readonly SemaphoreSlim bandDone = new(0);
@@ -39,7 +39,7 @@ internal sealed class Bands : IDisposable
     {
         painters = [.. Enumerable.Range(0, threads).Select(_ => new Painter())];
         canvases = new SKSurface?[threads];
-        helpers = new Thread?[threads];
+        workers = new Thread?[threads];
     }
 
     public int Threads => painters.Length;
@@ -74,10 +74,10 @@ internal sealed class Bands : IDisposable
             done = new bool[bands];
         Array.Clear(done);
         while (bandDone.Wait(0)) { } // Left over from the last frame, whose bands were shown without waiting.
-        ReadyHelpers();
-        int helping = Math.Min(painters.Length, count) - 1;
-        finished.Reset(helping);
-        start.Release(helping);
+        ReadyWorkers();
+        int working = Math.Min(painters.Length, count) - 1;
+        finished.Reset(working);
+        start.Release(working);
         painters[0].Begin(target, shared);
         try
         {
@@ -91,7 +91,7 @@ internal sealed class Bands : IDisposable
         }
         finally
         {
-            finished.Wait(); // The helpers must be idle again before the next frame, even if showing failed.
+            finished.Wait(); // The workers must be idle again before the next frame, even if showing failed.
             (target, areas) = (null!, []);
         }
         failure?.Throw();
@@ -100,9 +100,9 @@ internal sealed class Bands : IDisposable
     public void Dispose()
     {
         stopping = true;
-        start.Release(helpers.Length);
-        foreach (var helper in helpers)
-            helper?.Join();
+        start.Release(workers.Length);
+        foreach (var worker in workers)
+            worker?.Join();
         foreach (var canvas in canvases)
             canvas?.Dispose();
         foreach (var painter in painters)
@@ -144,8 +144,8 @@ internal sealed class Bands : IDisposable
         return false;
     }
 
-    /// <summary>Each helper has a canvas of its own over the target's pixels, and a thread that lives with it.</summary>
-    private void ReadyHelpers()
+    /// <summary>Each worker has a canvas of its own over the target's pixels, and a thread that lives with it.</summary>
+    private void ReadyWorkers()
     {
         for (int i = 1; i < painters.Length; i++)
         {
@@ -154,11 +154,11 @@ internal sealed class Bands : IDisposable
                 canvases[i]?.Dispose();
                 canvases[i] = SKSurface.Create(shared.Info, shared.GetPixels(), shared.RowBytes);
             }
-            if (helpers[i] == null)
+            if (workers[i] == null)
             {
-                int helper = i;
-                helpers[i] = new Thread(() => Help(helper)) { IsBackground = true, Name = "Painting" };
-                helpers[i]!.Start();
+                int worker = i;
+                workers[i] = new Thread(() => Work(worker)) { IsBackground = true, Name = "Painting" };
+                workers[i]!.Start();
             }
         }
     }
@@ -169,37 +169,37 @@ internal sealed class Bands : IDisposable
         return own.GetPixels() == pixels.GetPixels() && own.Info == pixels.Info && own.RowBytes == pixels.RowBytes;
     }
 
-    private void Help(int helper)
+    private void Work(int worker)
     {
         while (true)
         {
             start.Wait();
             if (stopping)
                 return;
-            PaintBands(helper);
+            PaintBands(worker);
             finished.Signal();
         }
     }
 
     /// <summary>Takes bands until none is left.</summary>
-    private void PaintBands(int helper)
+    private void PaintBands(int worker)
     {
-        painters[helper].Begin(canvases[helper]!.Canvas, shared);
+        painters[worker].Begin(canvases[worker]!.Canvas, shared);
         for (int band; (band = TakeBand()) >= 0; bandDone.Release())
-            PaintBand(helper, band);
+            PaintBand(worker, band);
     }
 
     /// <returns>The next band that no thread has taken, or -1.</returns>
     private int TakeBand() => Interlocked.Increment(ref nextBand) - 1 is var band && band < tops.Count - 1 ? band : -1;
 
-    private void PaintBand(int helper, int band)
+    private void PaintBand(int worker, int band)
     {
         try
         {
             var rows = RowsOf(band);
             foreach (var area in areas)
                 if (Pixels.Overlap(area, rows))
-                    paint(painters[helper], area, rows);
+                    paint(painters[worker], area, rows);
         }
         catch (Exception error)
         {
