@@ -39,7 +39,7 @@ internal static unsafe class FailureNotice
         float pitch = (float)window.Size.Height / LinesPerScreen;
         using var font = new SKFont(typeface, pitch * 0.66f);
         using var ink = new SKPaint { Color = new SKColor(0xff, 0xf3, 0xd6), IsAntialias = true };
-        window.Canvas.Clear(new SKColor(0x2c, 0x1b, 0x18));
+        window.Surface.Canvas.Clear(new SKColor(0x2c, 0x1b, 0x18));
         float y = pitch * LinesPerScreen / 3;
         foreach (string paragraph in text.Split('\n'))
         {
@@ -47,7 +47,14 @@ internal static unsafe class FailureNotice
             do
             {
                 int fitting = Math.Min(rest.Length, Math.Max(1, font.BreakText(rest, window.Size.Width * 0.8f)));
-                window.Canvas.DrawText(rest[..fitting], window.Size.Width / 2f, y, SKTextAlign.Center, font, ink);
+                window.Surface.Canvas.DrawText(
+                    rest[..fitting],
+                    window.Size.Width / 2f,
+                    y,
+                    SKTextAlign.Center,
+                    font,
+                    ink
+                );
                 rest = rest[fitting..];
                 y += pitch;
             } while (rest != "");

@@ -45,7 +45,7 @@ public sealed class FrameLoop(Runtime runtime, Stage stage, NativeWindow window)
     {
         if (window.AcquireCanvas() | input.TakeExposure())
             stage.Renderer.Reset(window.Size);
-        window.Present(stage.Renderer.Paint(window.Canvas));
+        stage.Renderer.Paint(window.Surface, window.Present);
     }
 
     /// <summary>Keeps to a steady beat. One slow frame is made up for; after a longer hold-up the beat starts afresh.</summary>

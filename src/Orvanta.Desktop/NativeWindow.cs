@@ -31,7 +31,7 @@ public sealed unsafe class NativeWindow : IDisposable
     /// <summary>The size of the canvas in pixels.</summary>
     public SKSizeI Size { get; private set; }
 
-    public SKCanvas Canvas => surface?.Canvas ?? throw new InvalidOperationException("The canvas is not acquired.");
+    public SKSurface Surface => surface ?? throw new InvalidOperationException("The canvas is not acquired.");
 
     internal SDL_Window* Handle { get; }
 

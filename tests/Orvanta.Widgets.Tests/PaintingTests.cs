@@ -14,6 +14,9 @@ public sealed class PaintingTests : StageTest
 
     private static readonly SKSizeI Pixels = new(577, 480);
 
+    /// <summary>Large enough to be painted in many bands.</summary>
+    private static readonly SKSizeI Large = new(1601, 1203);
+
     [Fact]
     public void Painting_only_the_changes_gives_the_same_pixels_as_painting_everything()
     {
@@ -45,7 +48,7 @@ public sealed class PaintingTests : StageTest
         foreach (var (step, change) in changes.Index())
         {
             change();
-            Stage.Renderer.Paint(kept.Canvas);
+            Stage.Renderer.Paint(kept);
             using var fresh = NewSurface();
             PaintAll(fresh);
             Assert.True(
@@ -55,6 +58,60 @@ public sealed class PaintingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void Bands_painted_side_by_side_give_the_same_pixels_as_one_thread(int threads)
+    {
+        var view = Show(Scene);
+        var list = view.Child<ListView>("list");
+        list.SetVirtual();
+        list.Show(Enumerable.Range(0, 50).ToList(), (Button cell, int row) => cell.Text = $"第{row}行");
+        list.Scroller.Position = 77;
+        var card = view.Child<Label>("card");
+        (card.Rotation, card.Alpha) = (13, 0.8f);
+        view.Add(
+            new Box
+            {
+                Position = new(30, 120),
+                Size = new(330, 61),
+                Radius = 17,
+                Color = new(0x40, 0xa0, 0x90, 0xc0),
+            }
+        );
+
+        Assert.Equal(PaintedWith(1), PaintedWith(threads));
+
+        byte[] PaintedWith(int count)
+        {
+            Stage.Renderer.Threads = count;
+            using var surface = NewSurface(Large);
+            PaintAll(surface, Large);
+            return surface.PeekPixels().GetPixelSpan().ToArray();
+        }
+    }
+
+    [Fact]
+    public void Bands_shown_as_soon_as_they_are_done_show_every_painted_pixel_once()
+    {
+        Show(Scene);
+        Stage.Renderer.Threads = 7;
+        Stage.Renderer.Reset(Large);
+        using var surface = NewSurface(Large);
+        var times = new byte[Large.Width * Large.Height];
+        Stage.Renderer.Paint(
+            surface,
+            parts =>
+            {
+                foreach (var part in parts)
+                    for (int y = part.Top; y < part.Bottom; y++)
+                    for (int x = part.Left; x < part.Right; x++)
+                        times[y * Large.Width + x]++;
+            }
+        );
+        Assert.All(times, shown => Assert.Equal(1, shown));
+    }
+
     [Fact]
     public void A_still_frame_paints_nothing_and_a_small_change_little()
     {
@@ -62,9 +119,9 @@ public sealed class PaintingTests : StageTest
         using var surface = NewSurface();
         PaintAll(surface);
         view.Child("card").Text = "铁匠";
-        Assert.Empty(Stage.Renderer.Paint(surface.Canvas));
+        Assert.Empty(Stage.Renderer.Paint(surface));
         view.Child("card").Text = "学徒";
-        Assert.InRange(Assert.Single(Stage.Renderer.Paint(surface.Canvas)).Width, 40, 70);
+        Assert.InRange(Assert.Single(Stage.Renderer.Paint(surface)).Width, 40, 70);
     }
 
     [Fact]
@@ -92,12 +149,16 @@ public sealed class PaintingTests : StageTest
         }
     }
 
-    private static SKSurface NewSurface() =>
-        SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height, SKColorType.Bgra8888));
+    private static SKSurface NewSurface() => NewSurface(Pixels);
 
-    private void PaintAll(SKSurface surface)
+    private static SKSurface NewSurface(SKSizeI size) =>
+        SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+
+    private void PaintAll(SKSurface surface) => PaintAll(surface, Pixels);
+
+    private void PaintAll(SKSurface surface, SKSizeI size)
     {
-        Stage.Renderer.Reset(Pixels);
-        Stage.Renderer.Paint(surface.Canvas);
+        Stage.Renderer.Reset(size);
+        Stage.Renderer.Paint(surface);
     }
 }

@@ -32,7 +32,7 @@ public sealed class SpriteCacheTests : IDisposable
             cache.BakeWanted();
             Assert.DoesNotContain(sprites, sprite => sprite.IsEvicted);
             for (int i = 0; i < sprites.Length; i++)
-                cache.ImageOf(ref sprites[i]);
+                cache.Ready(ref sprites[i]);
             cache.EndFrame();
         }
     }
@@ -95,7 +95,7 @@ public sealed class SpriteCacheTests : IDisposable
     {
         var sprite = cache.Want(recipe);
         cache.BakeWanted();
-        cache.ImageOf(ref sprite);
+        cache.Ready(ref sprite);
         cache.EndFrame();
         return sprite;
     }

@@ -63,7 +63,7 @@ internal sealed class Player : IDisposable
 
     public void Show()
     {
-        window.Present(Game.Stage.Renderer.Paint(window.Canvas));
+        Game.Stage.Renderer.Paint(window.Surface, window.Present);
         Game.Sounds.Clear();
         Game.Toasts.Clear();
         if (Game.Errors is [var error, ..])

@@ -8,7 +8,7 @@ internal static class SmallWindows
     {
         using var window = new NativeWindow("Blank", new Vector2(1334, 750));
         window.AcquireCanvas();
-        window.Canvas.Clear(SKColors.Black);
+        window.Surface.Canvas.Clear(SKColors.Black);
         window.Present([SKRectI.Create(window.Size)]);
         Console.Error.WriteLine(FrameLoop.FirstFrameLine);
     }

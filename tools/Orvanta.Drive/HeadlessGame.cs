@@ -63,7 +63,7 @@ public sealed partial class HeadlessGame : IDisposable
             );
             Stage.Renderer.Reset(size);
         }
-        Stage.Renderer.Paint(surface.Canvas);
+        Stage.Renderer.Paint(surface);
         return surface;
     }
 

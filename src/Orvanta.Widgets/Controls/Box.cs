@@ -21,6 +21,15 @@ public sealed class Box : Widget
         set => Change(ref field, value);
     }
 
+    internal override void Ready(PaintPlan plan, SKRectI area)
+    {
+        if (shownRadius <= 0)
+            return;
+        var (top, bottom, corner) = ((int)rect.Top, (int)rect.Bottom, (int)MathF.Ceiling(shownRadius) + 1);
+        plan.KeepWhole(top, top + corner);
+        plan.KeepWhole(bottom - corner, bottom);
+    }
+
     internal override void Paint(Painter painter, SKRectI area) => painter.Fill(rect, shownRadius, shownColor);
 
     private protected override SKRectI PrepareContent(in PaintContext context, bool moved)

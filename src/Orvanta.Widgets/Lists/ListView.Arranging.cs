@@ -46,6 +46,12 @@ public sealed partial class ListView
             Arrange();
     }
 
+    internal override void Ready(PaintPlan plan, SKRectI area)
+    {
+        base.Ready(plan, area);
+        Scroller.Bar.Ready(plan);
+    }
+
     internal override void Paint(Painter painter, SKRectI area)
     {
         base.Paint(painter, area);

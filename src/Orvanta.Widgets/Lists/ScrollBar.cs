@@ -37,6 +37,13 @@ internal sealed class ScrollBar(ListView list)
         return context.Cover(box);
     }
 
+    /// <summary>The thumb is short or thin, so all of it is kept in one band.</summary>
+    public void Ready(PaintPlan plan)
+    {
+        if (!thumb.IsEmpty)
+            plan.KeepWhole((int)MathF.Floor(thumb.Top), (int)MathF.Ceiling(thumb.Bottom));
+    }
+
     public void Paint(Painter painter)
     {
         if (!thumb.IsEmpty)

@@ -17,9 +17,15 @@ public abstract class Graphic : Widget
     internal static SKSizeI PixelSize(SKSize size, float density) =>
         new((int)MathF.Ceiling(size.Width * density - 0.01f), (int)MathF.Ceiling(size.Height * density - 0.01f));
 
+    internal override void Ready(PaintPlan plan, SKRectI area)
+    {
+        if (sprite != null)
+            plan.Sprites.Ready(ref sprite);
+    }
+
     internal override void Paint(Painter painter, SKRectI area)
     {
-        if (sprite == null || painter.Sprites.ImageOf(ref sprite) is not { } image)
+        if (sprite?.Baked is not { } image)
             return;
         var (share, cap) = Cut;
         if (share >= 1)

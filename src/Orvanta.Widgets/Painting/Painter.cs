@@ -2,26 +2,49 @@ using System.Numerics;
 
 namespace Orvanta.Widgets;
 
-/// <summary>The few drawing operations that widgets need, in pixels.</summary>
-internal sealed class Painter : IDisposable
+/// <summary>
+/// The few drawing operations that widgets need, in pixels. Each band of a frame has a painter of its own, so that
+/// they can paint at the same time.
+/// </summary>
+internal sealed unsafe class Painter : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint fill = new();
     private readonly SKPaint fade = new();
+    private readonly SKPixmap sprite = new();
+    private readonly Stack<SKRectI> clips = [];
     private SKCanvas canvas = null!;
+    private SKRectI clip;
+    private byte* pixels;
+    private int rowBytes;
 
-    public SpriteCache Sprites { get; private set; } = null!;
+    /// <summary>Starts painting on a canvas, and straight into its pixels, if they are laid out as sprites are.</summary>
+    public void Begin(SKCanvas target, SKPixmap shared)
+    {
+        canvas = target;
+        clip = SKRectI.Create(shared.Width, shared.Height);
+        clips.Clear();
+        bool direct = shared.ColorType == SKColorType.Bgra8888 && shared.AlphaType == SKAlphaType.Premul;
+        pixels = direct ? (byte*)shared.GetPixels() : null;
+        rowBytes = shared.RowBytes;
+    }
 
-    public void Begin(SKCanvas target, SpriteCache sprites) => (canvas, Sprites) = (target, sprites);
+    public void Clear() => canvas.Clear(SKColors.Black);
 
     public void PushClip(SKRectI area)
     {
         canvas.Save();
         canvas.ClipRect(area);
+        clips.Push(clip);
+        clip = Pixels.Intersect(clip, area);
     }
 
-    public void PopClip() => canvas.Restore();
+    public void PopClip()
+    {
+        canvas.Restore();
+        clip = clips.Pop();
+    }
 
     public void Fill(SKRect rect, float radius, SKColor color)
     {
@@ -31,8 +54,32 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Copies a sprite pixel for pixel, which is many times quicker than any other way of drawing it.</summary>
-    public void Copy(SKImage image, SKPointI at, float alpha) =>
-        canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, Faded(alpha));
+    public void Copy(SKImage image, SKPointI at, float alpha)
+    {
+        if (
+            alpha < 1
+            || pixels == null
+            || image.ColorType != SKColorType.Bgra8888
+            || image.AlphaType == SKAlphaType.Unpremul
+            || !image.PeekPixels(sprite)
+        )
+        {
+            canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, Faded(alpha));
+            return;
+        }
+        var area = Pixels.Intersect(SKRectI.Create(at.X, at.Y, image.Width, image.Height), clip);
+        if (Pixels.IsNone(area))
+            return;
+        byte* from = (byte*)sprite.GetPixels() + (area.Top - at.Y) * sprite.RowBytes + (area.Left - at.X) * 4;
+        byte* to = pixels + area.Top * rowBytes + area.Left * 4;
+        int width = area.Width;
+        bool opaque = image.AlphaType == SKAlphaType.Opaque;
+        for (int row = area.Height; row > 0; row--, from += sprite.RowBytes, to += rowBytes)
+            if (opaque)
+                Buffer.MemoryCopy(from, to, width * 4, width * 4);
+            else
+                Blend.Over(new ReadOnlySpan<uint>(from, width), new Span<uint>(to, width));
+    }
 
     public void Draw(SKImage image, Matrix3x2 matrix, float alpha)
     {
@@ -45,6 +92,7 @@ internal sealed class Painter : IDisposable
     {
         fill.Dispose();
         fade.Dispose();
+        sprite.Dispose();
     }
 
     private SKPaint? Faded(float alpha)

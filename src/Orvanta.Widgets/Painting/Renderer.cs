@@ -5,17 +5,32 @@ namespace Orvanta.Widgets;
 /// <summary>Paints the root, scaled and centred, onto a surface that keeps its pixels from frame to frame.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>More threads than this gain little: they wait on the memory's bandwidth.</summary>
+    private const int MostThreads = 8;
+
     private readonly Root root;
     private readonly SpriteCache sprites = new();
-    private readonly Painter painter = new();
+    private readonly PaintPlan plan;
     private readonly List<SKRectI> painted = [];
+    private Bands bands = new(Math.Min(Environment.ProcessorCount, MostThreads));
     private SKSizeI surface;
     private Vector2 origin;
     private float density = 1;
 
-    internal Renderer(Root root) => this.root = root;
+    internal Renderer(Root root) => (this.root, plan) = (root, new PaintPlan(sprites));
 
     internal Damage Damage { get; } = new();
+
+    /// <summary>How many threads paint a frame. The picture is the same with any number.</summary>
+    internal int Threads
+    {
+        get => bands.Threads;
+        set
+        {
+            bands.Dispose();
+            bands = new Bands(value);
+        }
+    }
 
     /// <summary>Says that the surface is new, or has lost its pixels: the next frame paints all of it.</summary>
     public void Reset(SKSizeI size)
@@ -42,8 +57,11 @@ public sealed class Renderer : IDisposable
         sprites.Prefetch(new PictureRecipe(picture, 0, pixels, density, false, false, 0, SKColors.White, Tone.Normal));
     }
 
-    /// <summary>Paints what changed since the last call, and returns the rectangles that it touched.</summary>
-    public IReadOnlyList<SKRectI> Paint(SKCanvas canvas)
+    /// <summary>
+    /// Paints what changed since the last call, and returns the rectangles that it touched. Each part is handed to
+    /// <paramref name="show"/> as soon as it is painted.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Paint(SKSurface target, Action<IReadOnlyList<SKRectI>>? show = null)
     {
         painted.Clear();
         if (!root.NeedsPreparing && !Damage.Any)
@@ -55,42 +73,47 @@ public sealed class Renderer : IDisposable
         sprites.BakeWanted();
 
         Damage.MoveTo(painted, bounds);
-        painter.Begin(canvas, sprites);
+        plan.Clear();
         foreach (var area in painted)
-            PaintInParts(canvas, area);
+            root.Ready(plan, area);
+        bands.Paint(target, painted, plan.Whole, PaintInParts, show ?? (_ => { }));
         sprites.EndFrame();
         return painted;
     }
 
     public void Dispose()
     {
+        bands.Dispose();
         sprites.Dispose();
-        painter.Dispose();
     }
 
-    /// <summary>Where a panel hides most of an area, only the rim around it needs what lies beneath.</summary>
-    private void PaintInParts(SKCanvas canvas, SKRectI area)
+    /// <summary>
+    /// Where a panel hides most of an area, only the rim around it needs what lies beneath. The rim is that of the
+    /// whole area, whichever band paints a part of it: a rounded fill is cut by the same clips with any bands.
+    /// </summary>
+    private void PaintInParts(Painter painter, SKRectI area, SKRectI rows)
     {
         var hidden = root.Hidden(area);
         if (Pixels.IsNone(hidden))
         {
-            PaintPart(canvas, area);
+            PaintPart(painter, area, rows);
             return;
         }
-        PaintPart(canvas, hidden);
-        PaintPart(canvas, area with { Bottom = hidden.Top });
-        PaintPart(canvas, area with { Top = hidden.Bottom });
-        PaintPart(canvas, hidden with { Left = area.Left, Right = hidden.Left });
-        PaintPart(canvas, hidden with { Left = hidden.Right, Right = area.Right });
+        PaintPart(painter, hidden, rows);
+        PaintPart(painter, area with { Bottom = hidden.Top }, rows);
+        PaintPart(painter, area with { Top = hidden.Bottom }, rows);
+        PaintPart(painter, hidden with { Left = area.Left, Right = hidden.Left }, rows);
+        PaintPart(painter, hidden with { Left = hidden.Right, Right = area.Right }, rows);
     }
 
-    private void PaintPart(SKCanvas canvas, SKRectI part)
+    private void PaintPart(Painter painter, SKRectI whole, SKRectI rows)
     {
+        var part = Pixels.Intersect(whole, rows);
         if (Pixels.IsNone(part))
             return;
         painter.PushClip(part);
         if (root.Hidden(part) != part)
-            canvas.Clear(SKColors.Black);
+            painter.Clear();
         root.Paint(painter, part);
         painter.PopClip();
     }

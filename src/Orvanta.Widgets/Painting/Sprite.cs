@@ -48,6 +48,9 @@ internal sealed class Sprite(SpriteRecipe recipe)
         }
     }
 
+    /// <summary>The pixels if they are baked, and null otherwise. Unlike <see cref="Image"/>, it changes nothing.</summary>
+    public SKImage? Baked => done ? image : null;
+
     public void Bake()
     {
         lock (baking)

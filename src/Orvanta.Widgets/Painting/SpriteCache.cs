@@ -86,13 +86,16 @@ internal sealed class SpriteCache : IDisposable
         wanted.Clear();
     }
 
-    /// <summary>The pixels of a sprite that a widget holds, baking them again if they were dropped meanwhile.</summary>
-    public SKImage? ImageOf(ref Sprite sprite)
+    /// <summary>
+    /// Readies a sprite that a widget holds to be painted: marks it used, and bakes it, again if it was dropped
+    /// meanwhile. Only this changes the cache while a frame is painted, and only before the painting starts.
+    /// </summary>
+    public void Ready(ref Sprite sprite)
     {
         if (sprite.IsEvicted)
             sprite = Want(sprite.Recipe);
         sprite.LastUsed = frame;
-        return sprite.Image;
+        sprite.Bake();
     }
 
     public void EndFrame()

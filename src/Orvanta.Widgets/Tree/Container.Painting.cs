@@ -15,6 +15,15 @@ public abstract partial class Container
     /// <summary>How far all its children are drawn from their positions: a list's scroll, a pressed button's dip.</summary>
     internal virtual Vector2 ChildShift => Vector2.Zero;
 
+    internal override void Ready(PaintPlan plan, SKRectI area)
+    {
+        if (Clips)
+            area = Pixels.Intersect(area, clip);
+        foreach (var child in children)
+            if (Pixels.Overlap(child.Painted, area))
+                child.Ready(plan, area);
+    }
+
     internal override void Paint(Painter painter, SKRectI area)
     {
         if (Clips)

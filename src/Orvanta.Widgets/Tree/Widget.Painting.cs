@@ -51,7 +51,13 @@ public abstract partial class Widget
         Parent?.MarkHoldsChange();
     }
 
-    /// <summary>Paints what lies within an area. The canvas is in pixels and already clipped to it.</summary>
+    /// <summary>Bakes and marks the sprites that it will paint within an area. It runs before any band is painted.</summary>
+    internal virtual void Ready(PaintPlan plan, SKRectI area) { }
+
+    /// <summary>
+    /// Paints what lies within an area. The canvas is in pixels and already clipped to it. Bands are painted side by
+    /// side, so this only reads: the tree, and sprites that are already baked.
+    /// </summary>
     internal abstract void Paint(Painter painter, SKRectI area);
 
     /// <summary>The part of an area that it covers so that nothing under it shows.</summary>
