@@ -10,8 +10,11 @@ namespace Orvanta.Widgets;
 /// </summary>
 internal sealed class Bands : IDisposable
 {
-    /// <summary>Fewer pixels than this are painted on the calling thread: waking the others would cost more.</summary>
-    private const long ParallelPixels = 160 * 1024;
+    /// <summary>
+    /// A thread paints about this many pixels or more. Waking one costs a little, which a screen's small endless
+    /// animations, such as the main screen's, would pay on every frame.
+    /// </summary>
+    private const long PixelsPerThread = 96 * 1024;
 
     /// <summary>Bands are smaller than a thread's share, so that a thread that finishes early takes another.</summary>
     private const int BandsPerThread = 4;
@@ -56,9 +59,10 @@ internal sealed class Bands : IDisposable
     )
     {
         long pixels = damage.Sum(Pixels.Area);
-        int count = (int)Math.Min(painters.Length * BandsPerThread, pixels / (ParallelPixels / BandsPerThread));
+        int threads = (int)Math.Clamp(pixels / PixelsPerThread, 1, painters.Length);
+        int count = threads * BandsPerThread;
         surface.PeekPixels(shared);
-        if (painters.Length == 1 || pixels < ParallelPixels)
+        if (threads == 1)
         {
             painters[0].Begin(surface.Canvas, shared);
             foreach (var area in damage)
@@ -75,7 +79,7 @@ internal sealed class Bands : IDisposable
         Array.Clear(done);
         while (bandDone.Wait(0)) { } // Left over from the last frame, whose bands were shown without waiting.
         ReadyWorkers();
-        int working = Math.Min(painters.Length, count) - 1;
+        int working = threads - 1;
         finished.Reset(working);
         start.Release(working);
         painters[0].Begin(target, shared);
