@@ -16,8 +16,8 @@ internal sealed class Bands : IDisposable
     /// </summary>
     private const long PixelsPerThread = 96 * 1024;
 
-    /// <summary>Bands are smaller than a thread's share, so that a thread that finishes early takes another.</summary>
-    private const int BandsPerThread = 4;
+    /// <summary>Two bands to a thread, so that one that finishes early takes another. Each band walks the tree again.</summary>
+    private const int BandsPerThread = 2;
 
     private readonly Painter[] painters;
     private readonly SKSurface?[] canvases;
