@@ -22,7 +22,11 @@ internal sealed class Bands : IDisposable
     private readonly Painter[] painters;
     private readonly SKSurface?[] canvases;
     private readonly Thread?[] workers;
-    private readonly SemaphoreSlim start = new(0);
+
+    // Workers sleep on this without spinning first, as a semaphore would: the spinning of idle workers cost more
+    // than their painting on a screen of small animations.
+    private readonly object gate = new();
+    private int toStart;
     private readonly CountdownEvent finished = new(0);
     private readonly SemaphoreSlim bandDone = new(0);
     private readonly List<SKRectI> parts = [];
@@ -81,7 +85,7 @@ internal sealed class Bands : IDisposable
         ReadyWorkers();
         int working = threads - 1;
         finished.Reset(working);
-        start.Release(working);
+        Wake(working);
         painters[0].Begin(target, shared);
         try
         {
@@ -104,14 +108,13 @@ internal sealed class Bands : IDisposable
     public void Dispose()
     {
         stopping = true;
-        start.Release(workers.Length);
+        Wake(workers.Length);
         foreach (var worker in workers)
             worker?.Join();
         foreach (var canvas in canvases)
             canvas?.Dispose();
         foreach (var painter in painters)
             painter.Dispose();
-        start.Dispose();
         finished.Dispose();
         bandDone.Dispose();
         shared.Dispose();
@@ -173,11 +176,26 @@ internal sealed class Bands : IDisposable
         return own.GetPixels() == pixels.GetPixels() && own.Info == pixels.Info && own.RowBytes == pixels.RowBytes;
     }
 
+    private void Wake(int count)
+    {
+        lock (gate)
+        {
+            toStart += count;
+            for (int i = 0; i < count; i++)
+                Monitor.Pulse(gate);
+        }
+    }
+
     private void Work(int worker)
     {
         while (true)
         {
-            start.Wait();
+            lock (gate)
+            {
+                while (toStart == 0)
+                    Monitor.Wait(gate);
+                toStart--;
+            }
             if (stopping)
                 return;
             PaintBands(worker);
