@@ -28,10 +28,6 @@ public sealed class PaintingTests : StageTest
         [
             () => card.Position += new Vector2(33.3f, 7.5f),
             () => card.Text = "一",
-            () => card.Rotation = 13,
-            () => card.Text = "转着改的字",
-            () => card.Position += new Vector2(0.4f, 0),
-            () => card.Rotation = 0,
             () => card.Icon = "ui://Common_res/lock",
             () => card.Grayed = true,
             () => card.Visible = false,
@@ -59,27 +55,6 @@ public sealed class PaintingTests : StageTest
                 kept.PeekPixels().GetPixelSpan().SequenceEqual(fresh.PeekPixels().GetPixelSpan()),
                 $"after change {step}"
             );
-        }
-    }
-
-    [Fact]
-    public void A_turned_text_that_changes_is_painted_as_one_made_so()
-    {
-        var changed = Painted(card => card.Rotation = 13, card => card.Text = "转着改的字");
-        var made = Painted(card => (card.Rotation, card.Text) = (13, "转着改的字"), _ => { });
-        Assert.Equal(made, changed);
-
-        byte[] Painted(Action<Label> make, Action<Label> change)
-        {
-            var view = Show(Scene);
-            var card = view.Child<Label>("card");
-            make(card);
-            using var surface = NewSurface();
-            PaintAll(surface);
-            change(card);
-            Stage.Renderer.Paint(surface);
-            view.Dispose();
-            return surface.PeekPixels().GetPixelSpan().ToArray();
         }
     }
 

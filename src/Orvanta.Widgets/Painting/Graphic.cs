@@ -6,8 +6,6 @@ namespace Orvanta.Widgets;
 public abstract class Graphic : Widget
 {
     private Sprite? sprite;
-    private Sprite? turned;
-    private SKPointI turnedAt;
     private (float Density, Tone Tone) spriteLook;
     private Matrix3x2 placement;
     private bool upright;
@@ -23,17 +21,10 @@ public abstract class Graphic : Widget
     {
         if (sprite != null)
             plan.Sprites.Ready(ref sprite);
-        if (turned != null)
-            plan.Sprites.Ready(ref turned);
     }
 
     internal override void Paint(Painter painter, SKRectI area)
     {
-        if (turned?.Baked is { } turnedImage)
-        {
-            painter.Copy(turnedImage, turnedAt, alpha);
-            return;
-        }
         if (sprite?.Baked is not { } image)
             return;
         var (share, cap) = Cut;
@@ -97,33 +88,7 @@ public abstract class Graphic : Widget
             spriteLook = (context.Density, context.Tone);
             sprite = context.Sprites.Want(Recipe(pixels, context.Density, context.Tone));
         }
-        WantTurned(context, pixels);
         return covered;
-    }
-
-    /// <summary>For a small turned or zoomed sprite, the same as drawn, so that it can be copied while it rests.</summary>
-    private void WantTurned(in PaintContext context, SKSizeI pixels)
-    {
-        if (upright || sprite == null || Cut.Share < 1)
-        {
-            turned = null;
-            return;
-        }
-        var turnedBox = (context with { Matrix = placement }).Map(SKRect.Create(pixels.Width, pixels.Height));
-        var bounds = SKRectI.Ceiling(turnedBox, outwards: true);
-        if ((long)bounds.Width * bounds.Height > TurnedRecipe.MaxPixels)
-        {
-            turned = null;
-            return;
-        }
-        var recipe = new TurnedRecipe(
-            sprite,
-            placement * Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top),
-            bounds.Size
-        );
-        if (turned?.Recipe != recipe)
-            turned = context.Sprites.Want(recipe);
-        turnedAt = bounds.Location;
     }
 
     private SKRectI Place(in PaintContext context, SKPoint corner, SKSizeI pixels)
