@@ -15,7 +15,8 @@ public sealed class Compose_02_skillup : ReworkOperation
 
     protected override int get_center_num() => BagEqu_Util.KindOf(Center).vv - 1;
 
-    protected override int get_center_color() => Center.skill_lv;
+    // The runes match the centre's skill level, not its colour.
+    protected override int get_center_color() => get_center_skill_lv();
 
     protected override string? Refusal(BagEqu piece)
     {
@@ -25,10 +26,12 @@ public sealed class Compose_02_skillup : ReworkOperation
             return "装备已经足够，该放符文了";
         if (piece.equ_id != Center.equ_id)
             return "和中间装备名字不同";
-        return piece.skill_lv != Center.skill_lv ? "和中间装备技能等级不同" : null;
+        return piece.skill_lv != get_center_skill_lv() ? "和中间装备技能等级不同" : null;
     }
 
     protected override int get_jingtie() => get_equ_x(Center);
+
+    private int get_center_skill_lv() => HasCenter ? Center.skill_lv : 0;
 
     protected override Action compose()
     {

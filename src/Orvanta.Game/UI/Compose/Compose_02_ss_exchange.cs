@@ -36,9 +36,12 @@ public sealed class Compose_02_ss_exchange : Compose_02
         return ShowReady(check_compose());
     }
 
+    /// <summary>Two pieces and two runes, whose levels are the two pieces' colours.</summary>
     protected override bool check_compose() =>
         get_equ_num() == Pair
-        && Pieces.Select(piece => piece.color).Order().SequenceEqual(Runes.Select(rune => rune.lv).Order());
+        && get_rune_num() == Pair
+        && get_equ_color_min() == get_rune_color_min()
+        && get_equ_color_max() == get_rune_color_max();
 
     protected override int get_jingtie() => get_equ_x_all() * IronPerWorth;
 
@@ -48,6 +51,14 @@ public sealed class Compose_02_ss_exchange : Compose_02
         BagEqu_Util.inst.ss_exchange(first, second);
         return () => KazUtil.show_msg_tips($"成功交换前缀名称【{SuitName(first)}】和【{SuitName(second)}】");
     }
+
+    private int get_equ_color_max() => Pieces.Max(piece => (int?)piece.color) ?? 1;
+
+    private int get_equ_color_min() => Pieces.Min(piece => (int?)piece.color) ?? 99;
+
+    private int get_rune_color_max() => Runes.Max(rune => (int?)rune.lv) ?? 1;
+
+    private int get_rune_color_min() => Runes.Min(rune => (int?)rune.lv) ?? 99;
 
     private static string? SuitName(BagEqu piece) => Skill_suit_E_Array.GetByKey(piece.skill_suit)?.name;
 }
