@@ -8,7 +8,7 @@ namespace Orvanta.Art;
 
 /// <summary>
 /// Turns SVG into WebP files, named after their source so that nothing is baked twice. A tall lossy picture is stored
-/// as bands, one WebP image after another from the top down, so that the game can decode them side by side. A lossy
+/// as bands, one WebP image after another from the top down, so that the game can decode them side by side. A
 /// picture is also stored smaller, for the game to decode wherever it is shown that small.
 /// </summary>
 public sealed class Oven(string cache)
@@ -25,16 +25,22 @@ public sealed class Oven(string cache)
     /// </summary>
     private static readonly float[] SmallerDensities = [1920f / 1334, 1];
 
+    /// <summary>
+    /// A lossless picture takes as long to decode as its stored pixels, however small it is shown, so it is also
+    /// stored at the window's density: an icon in a list, shown smaller than its design size, then decodes a quarter
+    /// of the pixels. This copy takes 15 MB on disk; a full-HD one as well took another 24.
+    /// </summary>
+    private const float LosslessSmallerDensity = 1;
+
     /// <summary>The sizes at which a picture is stored, its own first.</summary>
     public static IReadOnlyList<SKSizeI> Sizes(Picture picture)
     {
         var size = Pixels(picture);
-        if (!IsLossy(size))
-            return [size];
+        float[] smaller = IsLossy(size) ? SmallerDensities : [LosslessSmallerDensity];
         return
         [
             size,
-            .. SmallerDensities.Where(density => density < picture.Density).Select(density => Pixels(picture, density)),
+            .. smaller.Where(density => density < picture.Density).Select(density => Pixels(picture, density)),
         ];
     }
 
