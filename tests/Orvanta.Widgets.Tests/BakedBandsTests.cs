@@ -27,6 +27,32 @@ public sealed class BakedBandsTests : IDisposable
         Assert.All(colours, colour => Assert.InRange(rows.Count(colour.Equals), height / 3, height / 3 + 1));
     }
 
+    [Fact]
+    public void Every_band_of_a_tinted_picture_takes_the_tint_rounded_to_the_nearest()
+    {
+        SKColor[] colours = [new(200, 100, 50), new(17, 250, 129), new(1, 2, 254)];
+        var tint = new SKColor(0xb0, 0xa0, 0x98);
+        var size = new SKSizeI(16, 24);
+        string file = folder["bands.webp"];
+        File.WriteAllBytes(file, [.. colours.SelectMany(colour => Encoded(colour, new SKSizeI(16, 8)))]);
+
+        using var plain = SKBitmap.FromImage(Recipe(file, size).Bake());
+        using var tinted = SKBitmap.FromImage((Recipe(file, size) with { Tint = tint }).Bake());
+
+        for (int row = 0; row < size.Height; row++)
+        {
+            var pixel = plain.GetPixel(size.Width / 2, row);
+            var expected = new SKColor(
+                Times(pixel.Red, tint.Red),
+                Times(pixel.Green, tint.Green),
+                Times(pixel.Blue, tint.Blue)
+            );
+            Assert.Equal(expected, tinted.GetPixel(size.Width / 2, row));
+        }
+
+        static byte Times(byte channel, byte tint) => (byte)Math.Round(channel * tint / 255.0);
+    }
+
     [Theory]
     [InlineData(8, 6, 0xFF0000FFu)]
     [InlineData(4, 3, 0xFF0000FFu)]

@@ -36,8 +36,12 @@ internal sealed class BakedBands : IDisposable
     public SKSizeI Size { get; }
     public bool IsOpaque { get; }
 
-    /// <summary>Decodes into a bitmap of any size up to the picture's own; each band shrinks into its share of rows.</summary>
-    public bool DecodeInto(SKBitmap bitmap)
+    /// <summary>
+    /// Decodes into a bitmap of any size up to the picture's own; each band shrinks into its share of rows. Each band's
+    /// pixels are then handed to <paramref name="finish"/> on the thread that decoded them, while they are still in its
+    /// cache.
+    /// </summary>
+    public unsafe bool DecodeInto(SKBitmap bitmap, BandFinish? finish = null)
     {
         var tops = new int[bands.Count + 1];
         for (int band = 0, rows = 0; band < bands.Count; band++)
@@ -57,10 +61,14 @@ internal sealed class BakedBands : IDisposable
                     != SKCodecResult.Success
                 )
                     decoded = false;
+                else
+                    finish?.Invoke(new Span<byte>((void*)pixels, info.Height * bitmap.RowBytes));
             }
         );
         return decoded;
     }
+
+    public delegate void BandFinish(Span<byte> pixels);
 
     public void Dispose() => bands.ForEach(band => band.Dispose());
 

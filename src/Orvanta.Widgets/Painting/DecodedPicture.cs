@@ -11,10 +11,9 @@ internal sealed record DecodedPicture(Picture Picture, int Frame, SKSizeI Scaled
         // Shrinking as it decodes is quicker and sharper than scaling afterwards.
         var size = new SKSizeI(Math.Min(Scaled.Width, bands.Size.Width), Math.Min(Scaled.Height, bands.Size.Height));
         using var decoded = PixelHeap.NewBitmap(Pixels.Format(size, bands.IsOpaque && Tint.Alpha == 255));
-        if (!bands.DecodeInto(decoded))
+        // A tinted backdrop is tinted band by band, side by side, rather than after all are decoded.
+        if (!bands.DecodeInto(decoded, Tint == SKColors.White ? null : rows => Tone.Normal.Recolor(Tint, rows)))
             throw new InvalidDataException($"{file} is damaged.");
-        if (Tint != SKColors.White)
-            Tone.Normal.Recolor(Tint, decoded.GetPixelSpan());
         return Freeze(decoded);
     }
 }
