@@ -7,6 +7,13 @@ internal sealed class Typeface
 {
     private const float MeasuringSize = 1000;
 
+    /// <summary>
+    /// Room for the glyphs of every screen at their sizes, some 5 MB. With the library's 2 MB a screen's Chinese
+    /// letters had mostly been dropped by its next visit, and drawing them again, outlines and all, took 26 to 42 ms of
+    /// processor time when the making screen opened.
+    /// </summary>
+    private const long GlyphCacheBytes = 6 << 20;
+
     private static readonly ConcurrentDictionary<string, Typeface> Loaded = [];
 
     private readonly Dictionary<int, float> advances = [];
@@ -22,6 +29,8 @@ internal sealed class Typeface
             ?? throw new FatalException($"{file}: the font is missing or damaged.");
         measuring = CreateFont(MeasuringSize);
     }
+
+    static Typeface() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
 
     public static Typeface Load(string file) => Loaded.GetOrAdd(file, static file => new Typeface(file));
 
