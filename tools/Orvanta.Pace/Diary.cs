@@ -19,9 +19,34 @@ public sealed record DayReport(
     int Iron
 );
 
-/// <summary>A battle, with its length at speed 1.</summary>
-public sealed record Battle(int Day, ConfigRow Encounter, bool Won, double Seconds)
+/// <summary>A battle, with its length at speed 1 and the average level of the team that fought it.</summary>
+public sealed record Battle(int Day, ConfigRow Encounter, bool Won, double Seconds, double TeamLevel)
 {
+    /// <summary>The level of the heroes that the monsters are made for.</summary>
+    public int MonsterLevel =>
+        Monster_E_Util
+            .get_boss(
+                Encounter switch
+                {
+                    Map_E level => level.monster_id,
+                    Fuben_E floor => floor.mon_id,
+                    Sl_E floor => floor.id,
+                    Monster_challege_E challenge => challenge.monster_id,
+                    _ => 0,
+                }
+            )
+            ?.lv
+        ?? 0;
+
+    public string Name =>
+        Encounter switch
+        {
+            Map_E level => $"{level.name} difficulty {level.lv}",
+            Fuben_E floor => $"{floor.name} floor {floor.ceng}",
+            Sl_E floor => $"trial floor {floor.key}",
+            _ => $"challenge step {Encounter.key}",
+        };
+
     public string Kind =>
         Encounter switch
         {
@@ -75,8 +100,8 @@ public sealed partial class Diary
         typedCodes.Add(code);
     }
 
-    public void Fought(ConfigRow encounter, bool won, double seconds) =>
-        Battles.Add(new(Today, encounter, won, seconds));
+    public void Fought(ConfigRow encounter, bool won, double seconds, double teamLevel) =>
+        Battles.Add(new(Today, encounter, won, seconds, teamLevel));
 
     public bool LostToday(ConfigRow encounter) =>
         Battles.FindLast(battle =>

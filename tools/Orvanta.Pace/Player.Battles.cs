@@ -108,18 +108,19 @@ public sealed partial class Player
     private bool Fight(ConfigRow encounter, int teamSize, string start = "/node_team/Button_fight")
     {
         var list = ListAt("/ListView_hero");
-        var team = Fighters.Take(teamSize).Select(hero => Heroes.IndexOf(hero)).ToList();
+        var fighters = Fighters.Take(teamSize).ToList();
+        var team = fighters.Select(hero => Heroes.IndexOf(hero)).ToList();
         foreach (int index in list.Selection.Except(team).Concat(team.Except(list.Selection)).ToList())
             hands.Tap($"/ListView_hero/{index}");
         hands.Tap(start);
-        bool won = GameScene.GetCurr() is not A_Battle || Watch(encounter);
+        bool won = GameScene.GetCurr() is not A_Battle || Watch(encounter, fighters.Average(hero => hero.level));
         hands.ClosePopups();
         if (WidgetPath.Find("05_fight_success") != null)
             hands.TapOutside();
         return won;
     }
 
-    private bool Watch(ConfigRow encounter)
+    private bool Watch(ConfigRow encounter, double teamLevel)
     {
         double start = App.Time.Scaled;
         float topSpeed = Math.Max(Vip_lv_E_Util.get_vip_value(VipBenefit.BattleSpeed), 2);
@@ -139,12 +140,12 @@ public sealed partial class Player
                 if (WidgetPath.Find("Label_common_02") != null)
                     hands.Confirm();
                 diary.Did("stalemate");
-                diary.Fought(encounter, won: false, LongestBattle);
+                diary.Fought(encounter, won: false, LongestBattle, teamLevel);
                 return false;
             }
             game.Skip(BattleFrame / App.Time.Scale);
         }
-        diary.Fought(encounter, !IsDefeated(), App.Time.Scaled - start);
+        diary.Fought(encounter, !IsDefeated(), App.Time.Scaled - start, teamLevel);
         return !IsDefeated();
 
         static bool IsDefeated() => Ui.Root.Children[^1].Url == "ui://A_map/06_fight_fail";

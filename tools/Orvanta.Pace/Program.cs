@@ -44,6 +44,14 @@ foreach (var kind in diary.Battles.GroupBy(battle => battle.Kind))
         $"{kind.Key}: {won.Length} of {kind.Count()} battles won, in {At(0.1):0} / {At(0.5):0} / {At(0.9):0} s (tenth, median, ninetieth percentile)"
     );
 }
+
+// A fair battle lasts 90 seconds at most: list the lands and dungeons won more slowly, with who met whom.
+foreach (
+    var battle in diary.Battles.Where(battle => battle is { Won: true, Seconds: > 90, Encounter: Map_E or Fuben_E })
+)
+    Console.WriteLine(
+        $"Day {battle.Day}, {battle.Name}: won in {battle.Seconds:0} s by a team of level {battle.TeamLevel:0} against monsters of level {battle.MonsterLevel}."
+    );
 int lastLevel = Map_E_Array.GetDatas()[^1].key;
 Console.WriteLine(
     diary.Battles.Find(battle => battle.Won && battle.Encounter is Map_E { key: var key } && key == lastLevel)
