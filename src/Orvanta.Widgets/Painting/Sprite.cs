@@ -38,7 +38,7 @@ internal sealed class Sprite(SpriteRecipe recipe)
     /// <summary>The pixels that nothing shows through; none until it is baked.</summary>
     public SKRectI Core => done ? core : SKRectI.Empty;
 
-    /// <summary>The pixels that smoothing can carry anywhere, once it is baked; found on first use, on the main thread.</summary>
+    /// <summary>How far its colours reach when it is resampled; null until it is baked. Found on first use, on the main thread.</summary>
     public SKRectI? Reach => Baked is { } image ? reach ??= Widgets.Reach.Of(image) : null;
 
     /// <summary>The pixels, baked on first use; null when that failed.</summary>
