@@ -91,6 +91,7 @@ internal static class Blend
     }
 
     /// <summary>256 - alpha, for each of the four channels of four pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Keep(Vector256<ushort> pixels) =>
         Vector256.Create((ushort)256)
         - Vector256.Shuffle(pixels, Vector256.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15));
