@@ -39,6 +39,26 @@ public sealed class AnimationTests : StageTest
     }
 
     [Fact]
+    public void An_ambient_move_steps_on_every_second_frame_and_arrives_when_a_plain_one_does()
+    {
+        var view = Show(Slide);
+        var (plain, drifting) = (view.Child("box"), view.Add(new Box()));
+        plain.MoveTo(new Vector2(60, 0), 1, () => heard.Add("plain"));
+        drifting.MoveTo(new Vector2(60, 0), 1, () => heard.Add("ambient"), ambient: true);
+        var moves = new List<bool>();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            float before = drifting.X;
+            Wait(1.0 / 60, 1.0 / 60);
+            moves.Add(drifting.X != before);
+        }
+        Assert.Equal(Enumerable.Range(0, 20).Select(frame => frame % 2 == 1), moves);
+        Wait(0.7, 1.0 / 60);
+        Assert.Equal(["plain", "ambient"], heard);
+        Assert.Equal(60, drifting.X);
+    }
+
+    [Fact]
     public void Asking_a_loop_to_loop_does_not_restart_it()
     {
         var view = Show(Slide);

@@ -58,6 +58,48 @@ public sealed class PaintingTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_turned_picture_copied_while_it_rests_gives_the_pixels_of_resampling_it()
+    {
+        var view = Show(
+            """
+            <Box name="under" at="10 10" size="200 150" color="#40a090c0"/>
+            <Image name="turned" src="Common_res/star_on" at="40 30" size="90 90" rotation="24"/>
+            """
+        );
+        var (under, turned) = (view.Child<Box>("under"), view.Child<Image>("turned"));
+        Action[] changes =
+        [
+            () => under.Color = new SKColor(0xf0, 0x30, 0x20, 0x90),
+            () => under.Position += new Vector2(13, 4),
+            () => turned.Alpha = 0.6f,
+            () => under.Color = SKColors.White,
+            () => turned.Flashing = true,
+            () => under.Color = new SKColor(0x20, 0x30, 0xf0, 0x50),
+        ];
+
+        using var kept = NewSurface();
+        PaintAll(kept);
+        foreach (var (step, change) in changes.Index())
+        {
+            change();
+            Stage.Renderer.Paint(kept);
+            Assert.True(kept.PeekPixels().GetPixelSpan().SequenceEqual(Resampled()), $"after change {step}");
+        }
+
+        // Turned away for a frame, it is resampled afresh when turned back.
+        byte[] Resampled()
+        {
+            turned.Rotation++;
+            using (var away = NewSurface())
+                PaintAll(away);
+            turned.Rotation--;
+            using var fresh = NewSurface();
+            PaintAll(fresh);
+            return fresh.PeekPixels().GetPixelSpan().ToArray();
+        }
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(7)]

@@ -55,11 +55,11 @@ public abstract class StageTest : IDisposable
         Stage.Pointer.Release(to);
     }
 
-    protected void Wait(double seconds)
+    protected void Wait(double seconds, double frame = 0.125)
     {
-        for (; seconds > 0; seconds -= 0.125)
+        for (; seconds > 0; seconds -= frame)
         {
-            clock.Advance(TimeSpan.FromSeconds(0.125));
+            clock.Advance(TimeSpan.FromSeconds(frame));
             runtime.RunFrame();
         }
     }

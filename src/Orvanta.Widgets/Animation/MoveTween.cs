@@ -1,7 +1,8 @@
 namespace Orvanta.Widgets;
 
 /// <summary>Moves a widget in a straight line, in scaled time.</summary>
-internal sealed class MoveTween(Widget widget, Vector2 to, float seconds, Action? arrived) : IAnimation
+/// <param name="ambient">Steps only with the endless transitions, on every second frame.</param>
+internal sealed class MoveTween(Widget widget, Vector2 to, float seconds, Action? arrived, bool ambient) : IAnimation
 {
     private readonly Vector2 from = widget.Position;
     private float progress;
@@ -10,7 +11,10 @@ internal sealed class MoveTween(Widget widget, Vector2 to, float seconds, Action
 
     public void Advance(FrameTime time)
     {
-        progress = seconds > 0 ? Math.Min(1, progress + time.Delta / seconds) : 1;
+        float step = ambient ? Ui.Stage.Animator.AmbientDelta * time.Scale : time.Delta;
+        if (step == 0 && seconds > 0)
+            return;
+        progress = seconds > 0 ? Math.Min(1, progress + step / seconds) : 1;
         widget.Position = Vector2.Lerp(from, to, Ease.Out.Apply(progress));
         if (progress >= 1)
             arrived?.Invoke();

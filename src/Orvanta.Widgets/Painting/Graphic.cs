@@ -6,6 +6,13 @@ namespace Orvanta.Widgets;
 public abstract class Graphic : Widget
 {
     private Sprite? sprite;
+
+    /// <summary>How it looks turned or zoomed where it stands, once it has stood there for a frame.</summary>
+    private Sprite? turned;
+
+    /// <summary>The frame in which it last moved, turned, zoomed or faded.</summary>
+    private long movedIn;
+
     private (float Density, Tone Tone) spriteLook;
     private Matrix3x2 placement;
     private bool upright;
@@ -19,8 +26,11 @@ public abstract class Graphic : Widget
 
     internal override void Ready(PaintPlan plan, SKRectI area)
     {
-        if (sprite != null)
-            plan.Sprites.Ready(ref sprite);
+        if (sprite == null)
+            return;
+        plan.Sprites.Ready(ref sprite);
+        if (!upright && Cut.Share >= 1)
+            ReadyTurned(plan.Sprites);
     }
 
     internal override void Paint(Painter painter, SKRectI area)
@@ -28,9 +38,14 @@ public abstract class Graphic : Widget
         if (sprite?.Baked is not { } image)
             return;
         var (share, cap) = Cut;
+        if (turned?.Baked is { } look)
+        {
+            painter.CopyResampled(look, Painted.Location);
+            return;
+        }
         if (share >= 1)
         {
-            Draw(painter, image, 0);
+            DrawWhole(painter, image);
             return;
         }
         // The sprite is the full bar: its left part is drawn, then its right end, moved up to close it.
@@ -82,13 +97,35 @@ public abstract class Graphic : Widget
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return SKRectI.Empty;
 
+        var (wasPlaced, wasAlpha) = (placement, alpha);
         var covered = Place(context, box.Location, pixels);
         if (!Pixels.IsNone(covered) && (sprite == null || spriteLook != (context.Density, context.Tone)))
         {
             spriteLook = (context.Density, context.Tone);
             sprite = context.Sprites.Want(Recipe(pixels, context.Density, context.Tone));
         }
+        // A turned picture covers a box larger than itself, and resampling its clear corners costs as much as its
+        // pixels. Until its sprite is baked, the whole box is counted.
+        if (!upright && Cut.Share >= 1 && sprite?.Reach is { } reach)
+            covered = (context with { Matrix = placement }).Cover(reach);
+        if (placement != wasPlaced || alpha != wasAlpha || covered != Painted)
+            (turned, movedIn) = (null, context.Sprites.Frame);
         return covered;
+    }
+
+    /// <summary>
+    /// Resampling costs many times a copy. So when a turned picture is painted again where it stood in an earlier
+    /// frame, for what changed under or over it, it is resampled once more into a sprite of its own, and copied from
+    /// then on until it moves. One that moves in every frame it is painted, as a pulsing button does, is never baked.
+    /// </summary>
+    private void ReadyTurned(SpriteCache sprites)
+    {
+        if (turned?.Recipe is TurnedRecipe { Source: var source } && source != sprite)
+            turned = null;
+        if (turned != null)
+            sprites.Ready(ref turned);
+        else if (sprites.Frame > movedIn)
+            turned = sprites.Baked(new TurnedRecipe(sprite!, placement, alpha, Painted));
     }
 
     private SKRectI Place(in PaintContext context, SKPoint corner, SKSizeI pixels)
@@ -104,6 +141,18 @@ public abstract class Graphic : Widget
                 Vector2.Round(placement.Translation, MidpointRounding.AwayFromZero)
             );
         return (context with { Matrix = placement }).Cover(SKRect.Create(pixels.Width, pixels.Height));
+    }
+
+    private void DrawWhole(Painter painter, SKImage image)
+    {
+        if (upright)
+        {
+            Draw(painter, image, 0);
+            return;
+        }
+        painter.PushClip(Painted); // Only as far as its pixels reach is resampled.
+        Draw(painter, image, 0);
+        painter.PopClip();
     }
 
     private void Draw(Painter painter, SKImage image, int shift)

@@ -56,29 +56,19 @@ internal sealed unsafe class Painter : IDisposable
     /// <summary>Copies a sprite pixel for pixel, which is many times quicker than any other way of drawing it.</summary>
     public void Copy(SKImage image, SKPointI at, float alpha)
     {
-        if (
-            alpha < 1
-            || pixels == null
-            || image.ColorType != SKColorType.Bgra8888
-            || image.AlphaType == SKAlphaType.Unpremul
-            || !image.PeekPixels(sprite)
-        )
-        {
+        if (alpha < 1 || !CopiesDirectly(image))
             canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, Faded(alpha));
-            return;
-        }
-        var area = Pixels.Intersect(SKRectI.Create(at.X, at.Y, image.Width, image.Height), clip);
-        if (Pixels.IsNone(area))
-            return;
-        byte* from = (byte*)sprite.GetPixels() + (area.Top - at.Y) * sprite.RowBytes + (area.Left - at.X) * 4;
-        byte* to = pixels + area.Top * rowBytes + area.Left * 4;
-        int width = area.Width;
-        bool opaque = image.AlphaType == SKAlphaType.Opaque;
-        for (int row = area.Height; row > 0; row--, from += sprite.RowBytes, to += rowBytes)
-            if (opaque)
-                Buffer.MemoryCopy(from, to, width * 4, width * 4);
-            else
-                Blend.Over(new ReadOnlySpan<uint>(from, width), new Span<uint>(to, width));
+        else
+            CopyDirectly(image, at, resampled: false);
+    }
+
+    /// <summary>Copies a turned or zoomed sprite that was resampled where it stands, as resampling it again would lay it.</summary>
+    public void CopyResampled(SKImage image, SKPointI at)
+    {
+        if (CopiesDirectly(image))
+            CopyDirectly(image, at, resampled: true);
+        else
+            canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default); // Only onto a screen of another layout, where a rounding step may show.
     }
 
     public void Draw(SKImage image, Matrix3x2 matrix, float alpha)
@@ -93,6 +83,30 @@ internal sealed unsafe class Painter : IDisposable
         fill.Dispose();
         fade.Dispose();
         sprite.Dispose();
+    }
+
+    private bool CopiesDirectly(SKImage image) =>
+        pixels != null
+        && image.ColorType == SKColorType.Bgra8888
+        && image.AlphaType != SKAlphaType.Unpremul
+        && image.PeekPixels(sprite);
+
+    private void CopyDirectly(SKImage image, SKPointI at, bool resampled)
+    {
+        var area = Pixels.Intersect(SKRectI.Create(at.X, at.Y, image.Width, image.Height), clip);
+        if (Pixels.IsNone(area))
+            return;
+        byte* from = (byte*)sprite.GetPixels() + (area.Top - at.Y) * sprite.RowBytes + (area.Left - at.X) * 4;
+        byte* to = pixels + area.Top * rowBytes + area.Left * 4;
+        int width = area.Width;
+        bool opaque = image.AlphaType == SKAlphaType.Opaque;
+        for (int row = area.Height; row > 0; row--, from += sprite.RowBytes, to += rowBytes)
+            if (opaque)
+                Buffer.MemoryCopy(from, to, width * 4, width * 4);
+            else if (resampled)
+                Blend.OverResampled(new ReadOnlySpan<uint>(from, width), new Span<uint>(to, width));
+            else
+                Blend.Over(new ReadOnlySpan<uint>(from, width), new Span<uint>(to, width));
     }
 
     private SKPaint? Faded(float alpha)

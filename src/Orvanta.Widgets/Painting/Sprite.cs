@@ -20,6 +20,7 @@ internal sealed class Sprite(SpriteRecipe recipe)
     private readonly Lock baking = new();
     private SKImage? image;
     private SKRectI core;
+    private SKRectI? reach;
     private volatile bool done;
 
     public SpriteRecipe Recipe => recipe;
@@ -36,6 +37,9 @@ internal sealed class Sprite(SpriteRecipe recipe)
 
     /// <summary>The pixels that nothing shows through; none until it is baked.</summary>
     public SKRectI Core => done ? core : SKRectI.Empty;
+
+    /// <summary>How far its colours reach when it is resampled; null until it is baked. Found on first use, on the main thread.</summary>
+    public SKRectI? Reach => Baked is { } image ? reach ??= Widgets.Reach.Of(image) : null;
 
     /// <summary>The pixels, baked on first use; null when that failed.</summary>
     public SKImage? Image

@@ -27,6 +27,9 @@ internal sealed class SpriteCache : IDisposable
     private bool dropped;
     private Task prefetching = Task.CompletedTask;
 
+    /// <summary>Counts the frames painted.</summary>
+    public long Frame => frame;
+
     public void FitBudgetTo(SKSizeI screen)
     {
         largeBytes = 4L * screen.Width * screen.Height / LargeShare;
@@ -96,6 +99,15 @@ internal sealed class SpriteCache : IDisposable
             sprite = Want(sprite.Recipe);
         sprite.LastUsed = frame;
         sprite.Bake();
+    }
+
+    /// <summary>The sprite of a recipe that this frame paints once the others are baked: kept, or baked on the spot.</summary>
+    public Sprite Baked(SpriteRecipe recipe)
+    {
+        var shelf = ShelfFor(recipe);
+        var sprite = shelf.Find(recipe) ?? shelf.Enter(recipe, frame);
+        Ready(ref sprite);
+        return sprite;
     }
 
     public void EndFrame()

@@ -92,8 +92,12 @@ public abstract partial class Widget
     public void MakeFullScreen() => Size = Ui.Root.Size;
 
     /// <summary>Moves it to a position in the given scaled time.</summary>
-    public void MoveTo(Vector2 position, float seconds, Action? arrived = null) =>
-        Ui.Stage.Animator.Start(new MoveTween(this, position, seconds, arrived));
+    /// <param name="ambient">
+    /// Steps together with the endless transitions, on every second frame: for what drifts about on a screen that is
+    /// left alone, whose frames that halves.
+    /// </param>
+    public void MoveTo(Vector2 position, float seconds, Action? arrived = null, bool ambient = false) =>
+        Ui.Stage.Animator.Start(new MoveTween(this, position, seconds, arrived, ambient));
 
     private protected virtual void OnResized(Vector2 growth) { }
 

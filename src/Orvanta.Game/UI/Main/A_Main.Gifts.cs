@@ -88,7 +88,7 @@ public sealed partial class A_Main
             return;
 
         var perch = new Vector2(App.Random.Range(0f, sky.Width), App.Random.Range(0f, sky.Height));
-        sky.Child("Button").MoveTo(perch, BatFlightSeconds, bat_move);
+        sky.Child("Button").MoveTo(perch, BatFlightSeconds, bat_move, ambient: true);
     }
 
     private static void AnnounceDrop(Drop_index_E drop) => KazUtil.show_msg_tips($"获得{drop.num_1}个{drop.item_name}");
