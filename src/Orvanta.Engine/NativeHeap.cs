@@ -10,8 +10,12 @@ namespace Orvanta.Engine;
 /// </summary>
 public static class NativeHeap
 {
-    /// <summary>Allocations from this size get pages of their own, which go back to the system when freed.</summary>
-    public const int LargeBlock = 1 << 20;
+    /// <summary>
+    /// Allocations from this size get pages of their own, which go back to the system when freed. Sprites from an
+    /// icon's size up come and go with the screens, and among small blocks they left holes that kept the heaps twice
+    /// as large.
+    /// </summary>
+    public const int LargeBlock = 1 << 17;
 
     // The names of mallopt's parameters, from malloc.h.
     private const int TrimThreshold = -1;

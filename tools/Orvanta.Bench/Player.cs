@@ -12,7 +12,7 @@ internal sealed class Player : IDisposable
     public Player(string data)
     {
         Game = NewGame(data);
-        Game.Runtime.Audio.HasListener = true; // Sounds are then read, and count as memory.
+        Game.Runtime.Audio.HasListener = true; // Sounds then start as with a device, but none is mixed or read.
         window.AcquireCanvas();
         Game.Stage.Renderer.Reset(window.Size);
         do Frame();
