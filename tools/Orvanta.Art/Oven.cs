@@ -36,7 +36,7 @@ public sealed class Oven(string cache)
     public static IReadOnlyList<SKSizeI> Sizes(Picture picture)
     {
         var size = Pixels(picture);
-        float[] smaller = IsLossy(size) ? SmallerDensities : [LosslessSmallerDensity];
+        float[] smaller = [.. IsLossy(size) ? SmallerDensities : [LosslessSmallerDensity], .. picture.AlsoAt];
         return
         [
             size,
