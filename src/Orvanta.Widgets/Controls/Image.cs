@@ -77,7 +77,7 @@ public class Image : Graphic
             return SKRect.Empty;
         if (Fit != Fit.Contain || Picture.IsSliced)
             return box;
-        var size = Picture.Size * Math.Min(Width / Picture.Size.X, Height / Picture.Size.Y);
+        var size = Picture.FitIn(Size);
         return SKRect.Create((Width - size.X) / 2, (Height - size.Y) / 2, size.X, size.Y);
     }
 
