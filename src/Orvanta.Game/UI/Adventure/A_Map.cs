@@ -32,11 +32,15 @@ public sealed partial class A_Map : BaseScene
 
         var map = GetView().Child<ListView>("ListView_map");
         var world = map.Children[0].As<Component>();
-        var strips = world.Child<ListView>("ListView_di").Children;
-        foreach (Widget strip in strips)
-            strip.Size *= Ui.Root.Height / strip.Height;
         ShowTrialButton(world.Child<Component>("Button_sl"));
-        var frontier = ShowLands(world);
+        // The strips in view are decoded by the first frame; the land that is likely to be tapped comes next.
+        Map_det.Prefetch(ShowLands(world));
+        foreach (Widget strip in world.Child<ListView>("ListView_di").Children)
+        {
+            strip.Size *= Ui.Root.Height / strip.Height;
+            // Decoded only as it scrolled into view, a strip would make the map stutter.
+            Ui.Stage.Renderer.Prefetch(strip.Icon!);
+        }
 
         _guaji_list = GetView().Child<ListView>("ListView_team");
         _speed_button = GetView().Child<Component>("Button_speed");
@@ -44,7 +48,6 @@ public sealed partial class A_Map : BaseScene
         create_guaji_list();
 
         SetUpScrolling(map.Scroller);
-        Prefetch(strips, map.Width, frontier);
         KazUtil.show_help_2(GetView().Child("node_help"), HelpId);
     }
 
@@ -72,23 +75,6 @@ public sealed partial class A_Map : BaseScene
         westArrow.Click.Set(() => scroller.GlideTo(scroller.Position - ArrowStep));
         eastArrow.Click.Set(() => scroller.GlideTo(scroller.Position + ArrowStep));
         Update();
-    }
-
-    /// <summary>
-    /// Decodes the strips in view first, which the first frame wants anyway, so that nothing else is decoded beside
-    /// it. The land likely to be tapped comes next, and the strips out of view last: decoded only as they scrolled
-    /// into view, they would make the map stutter.
-    /// </summary>
-    private void Prefetch(IReadOnlyList<Widget> strips, float viewWidth, Map_E? frontier)
-    {
-        bool InView(Widget strip) =>
-            strip.X < scroller.Position + viewWidth && strip.X + strip.Width > scroller.Position;
-
-        foreach (var strip in strips.Where(InView))
-            Ui.Stage.Renderer.Prefetch(strip.Icon!);
-        Map_det.Prefetch(frontier);
-        foreach (var strip in strips.Where(strip => !InView(strip)))
-            Ui.Stage.Renderer.Prefetch(strip.Icon!);
     }
 
     private void ShowTrialButton(Component button)
