@@ -77,7 +77,7 @@ public class Image : Graphic
             return SKRect.Empty;
         if (Fit != Fit.Contain || Picture.IsSliced)
             return box;
-        var size = Picture.FitIn(Size);
+        var size = Picture.Size * Math.Min(Width / Picture.Size.X, Height / Picture.Size.Y);
         return SKRect.Create((Width - size.X) / 2, (Height - size.Y) / 2, size.X, size.Y);
     }
 

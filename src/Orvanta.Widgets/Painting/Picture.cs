@@ -27,9 +27,6 @@ internal sealed class Picture(
 
     public bool IsSliced => slice.Length == 4;
 
-    /// <summary>Its size, as large as fits in the box.</summary>
-    public Vector2 FitIn(Vector2 box) => size * Math.Min(box.X / size.X, box.Y / size.Y);
-
     /// <summary>The borders: left, top, right, bottom.</summary>
     public float[] Slice => slice;
 

@@ -48,23 +48,13 @@ public sealed class Renderer : IDisposable
 
     public Vector2 RootToPixel(Vector2 point) => point * density + origin;
 
-    /// <summary>
-    /// Decodes a picture off the main thread, ahead of the screen that will show it in a box of that size (by
-    /// default its own) and fit.
-    /// </summary>
-    public void Prefetch(string url, Vector2 box = default, Fit fit = Fit.Contain)
+    /// <summary>Decodes a full-screen picture off the main thread, ahead of the screen that will show it.</summary>
+    public void Prefetch(string url)
     {
         if (surface.IsEmpty || Ui.Library.FindPicture(url) is not { } picture)
             return;
-        if (box == default)
-            box = picture.Size;
-        // As an image works out its content's box, so that the recipe is the one that it will want.
-        if (fit == Fit.Contain && !picture.IsSliced)
-            box = picture.FitIn(box);
-        var pixels = Graphic.PixelSize(new SKSize(box.X, box.Y), density);
-        sprites.Prefetch(
-            new PictureRecipe(picture, 0, pixels, density, fit == Fit.Cover, false, 0, SKColors.White, Tone.Normal)
-        );
+        var pixels = Graphic.PixelSize(new SKSize(picture.Size.X, picture.Size.Y), density);
+        sprites.Prefetch(new PictureRecipe(picture, 0, pixels, density, false, false, 0, SKColors.White, Tone.Normal));
     }
 
     /// <summary>

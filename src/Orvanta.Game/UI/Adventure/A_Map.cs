@@ -32,15 +32,14 @@ public sealed partial class A_Map : BaseScene
 
         var map = GetView().Child<ListView>("ListView_map");
         var world = map.Children[0].As<Component>();
-        ShowTrialButton(world.Child<Component>("Button_sl"));
-        // The strips in view are decoded by the first frame; the land that is likely to be tapped comes next.
-        Map_det.Prefetch(ShowLands(world));
         foreach (Widget strip in world.Child<ListView>("ListView_di").Children)
         {
             strip.Size *= Ui.Root.Height / strip.Height;
             // Decoded only as it scrolled into view, a strip would make the map stutter.
             Ui.Stage.Renderer.Prefetch(strip.Icon!);
         }
+        ShowTrialButton(world.Child<Component>("Button_sl"));
+        ShowLands(world);
 
         _guaji_list = GetView().Child<ListView>("ListView_team");
         _speed_button = GetView().Child<Component>("Button_speed");
@@ -93,16 +92,13 @@ public sealed partial class A_Map : BaseScene
         schedule_time();
     }
 
-    /// <returns>The first land that is open and not yet cleared, if any.</returns>
-    private Map_E? ShowLands(Component world)
+    private void ShowLands(Component world)
     {
         Widget? firstLocked = null;
-        Map_E? frontier = null;
         foreach (var (index, levels) in Map_E_Array.GetDatas().Chunk(LevelsPerLand).Take(LandCount).Index())
         {
             var node = world.Child<Component>($"node_{index + 1:00}");
-            if (ShowLand(node, levels) == LandPage.Frontier)
-                frontier ??= levels[0];
+            ShowLand(node, levels);
             if (Map_E_Util.IsOpen(levels[0]))
                 continue;
             node.Enabled = false;
@@ -113,10 +109,9 @@ public sealed partial class A_Map : BaseScene
         Widget fog = world.Child("node_fog");
         fog.Visible = firstLocked is not null;
         fog.X += firstLocked?.X ?? 0;
-        return frontier;
     }
 
-    private LandPage ShowLand(Component node, Map_E[] levels)
+    private void ShowLand(Component node, Map_E[] levels)
     {
         Map_E head = levels[0];
         LandPage page =
@@ -139,7 +134,6 @@ public sealed partial class A_Map : BaseScene
             node.GetTransition("show").Loop();
         if (page == LandPage.Frontier && BagHero_Util.inst.GetDatas() is [var leader, ..])
             node.Child("icon_hero").Icon = ArtUrl.Of(Hero_E_Array.Require(leader.hero_id).big_icon);
-        return page;
     }
 
     private static string MaterialIcon(Map_E level) => ArtUrl.Of(Goods_E_Array.Require(level.mat_id).icon);

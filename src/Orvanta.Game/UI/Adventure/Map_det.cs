@@ -3,12 +3,6 @@ namespace Orvanta.Game;
 /// <summary>One land: its boss, what it drops, and its five levels to fight or to send an expedition to.</summary>
 public sealed class Map_det : BaseScene
 {
-    /// <summary>As the layout shows the boss.</summary>
-    private static readonly Vector2 BossBox = new(340, 340);
-
-    /// <summary>The land opened last, which the player is likely to open again.</summary>
-    private static Map_E? _latest;
-
     private Map_E _item = null!;
     private Component _node_msg = null!;
 
@@ -31,12 +25,12 @@ public sealed class Map_det : BaseScene
     /// <summary>Shows the land whose first level is <paramref name="head"/>.</summary>
     public void set_item(Map_E head)
     {
-        _item = _latest = head;
+        _item = head;
         GetView().Child("icon_bg").Icon = ArtUrl.Of(head.mage);
         _node_msg.Child("text_name").Text = head.name;
         if (Monster_E_Util.get_boss(head.boss_id) is { } boss)
         {
-            GetView().Child("icon_boss").Icon = BossFigure(boss);
+            GetView().Child("icon_boss").Icon = ArtUrl.Of(Hero_E_Array.Require(boss.id).big_icon);
             GetView().Child("text_boss").Text = boss.name;
         }
 
@@ -44,19 +38,6 @@ public sealed class Map_det : BaseScene
         DropList(0).Show<int, Component>(drops.msg_drawing_arr, ShowRecipe);
         DropList(1).Show<int, Component>(drops.msg_mat_arr, ShowMaterial);
         create_lv_list();
-    }
-
-    /// <summary>
-    /// Decodes the backdrop and the boss of the land opened last, or else of <paramref name="frontier"/>, while the
-    /// map shows: together they took most of the change to a land.
-    /// </summary>
-    public static void Prefetch(Map_E? frontier)
-    {
-        if ((_latest ?? frontier) is not { } head)
-            return;
-        Ui.Stage.Renderer.Prefetch(ArtUrl.Of(head.mage), fit: Fit.Cover);
-        if (Monster_E_Util.get_boss(head.boss_id) is { } boss)
-            Ui.Stage.Renderer.Prefetch(BossFigure(boss), BossBox);
     }
 
     public void create_lv_list()
@@ -70,8 +51,6 @@ public sealed class Map_det : BaseScene
         _node_msg.Child<TextField>("text_exp").SetVar("bas_exp", shown.bas_exp);
         _node_msg.Child<TextField>("text_rune").SetVar("bas_rune", shown.bas_rune);
     }
-
-    private static string BossFigure(Monster_E boss) => ArtUrl.Of(Hero_E_Array.Require(boss.id).big_icon);
 
     private static LevelPage PageOf(Map_E level)
     {
