@@ -32,7 +32,7 @@ public sealed class Oven(string cache)
     /// </summary>
     private const float LosslessSmallerDensity = 1;
 
-    /// <summary>The sizes at which a picture is stored, its own first.</summary>
+    /// <summary>The sizes at which a picture is stored, its own first and then the others from the largest down.</summary>
     public static IReadOnlyList<SKSizeI> Sizes(Picture picture)
     {
         var size = Pixels(picture);
@@ -40,7 +40,10 @@ public sealed class Oven(string cache)
         return
         [
             size,
-            .. smaller.Where(density => density < picture.Density).Select(density => Pixels(picture, density)),
+            .. smaller
+                .Where(density => density < picture.Density)
+                .OrderDescending()
+                .Select(density => Pixels(picture, density)),
         ];
     }
 
