@@ -105,11 +105,15 @@ public sealed class PaintingTests : StageTest
     [InlineData(7)]
     public void Bands_painted_side_by_side_give_the_same_pixels_as_one_thread(int threads)
     {
-        var view = Show(Scene);
+        // A short list has a long scroll thumb, which the bands may cut across.
+        var view = Show(Scene + """<List name="short" item="t/Cell" at="240 60" size="150 230"/>""");
         var list = view.Child<ListView>("list");
         list.SetVirtual();
         list.Show(Enumerable.Range(0, 50).ToList(), (Button cell, int row) => cell.Text = $"第{row}行");
         list.Scroller.Position = 77;
+        view.Child<ListView>("short")
+            .Show(Enumerable.Range(0, 6).ToList(), (Button cell, int row) => cell.Text = $"{row}");
+        view.Child<ListView>("short").Scroller.Position = 21.3f;
         var card = view.Child<Label>("card");
         (card.Rotation, card.Alpha) = (13, 0.8f);
         view.Add(

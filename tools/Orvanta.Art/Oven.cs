@@ -32,15 +32,18 @@ public sealed class Oven(string cache)
     /// </summary>
     private const float LosslessSmallerDensity = 1;
 
-    /// <summary>The sizes at which a picture is stored, its own first.</summary>
+    /// <summary>The sizes at which a picture is stored, its own first and then the others from the largest down.</summary>
     public static IReadOnlyList<SKSizeI> Sizes(Picture picture)
     {
         var size = Pixels(picture);
-        float[] smaller = IsLossy(size) ? SmallerDensities : [LosslessSmallerDensity];
+        float[] smaller = [.. IsLossy(size) ? SmallerDensities : [LosslessSmallerDensity], .. picture.AlsoAt];
         return
         [
             size,
-            .. smaller.Where(density => density < picture.Density).Select(density => Pixels(picture, density)),
+            .. smaller
+                .Where(density => density < picture.Density)
+                .OrderDescending()
+                .Select(density => Pixels(picture, density)),
         ];
     }
 

@@ -10,6 +10,9 @@ public sealed record Picture(string Package, string Name, float Width, float Hei
     public float[]? Slice { get; init; }
 
     public float FramesPerSecond { get; init; } = 24;
+
+    /// <summary>More densities to store it at, for a screen that shows it at a size of its own.</summary>
+    public float[] AlsoAt { get; init; } = [];
 }
 
 /// <summary>A way of making pictures from hand-written sources.</summary>

@@ -37,11 +37,18 @@ internal sealed class ScrollBar(ListView list)
         return context.Cover(box);
     }
 
-    /// <summary>The thumb is short or thin, so all of it is kept in one band.</summary>
+    /// <summary>
+    /// Each round end of the thumb is kept in one band. Its straight middle may be cut: kept whole, the long thumb of
+    /// a short list held most of the list in one band.
+    /// </summary>
     public void Ready(PaintPlan plan)
     {
-        if (!thumb.IsEmpty)
-            plan.KeepWhole((int)MathF.Floor(thumb.Top), (int)MathF.Ceiling(thumb.Bottom));
+        if (thumb.IsEmpty)
+            return;
+        var (top, bottom) = ((int)MathF.Floor(thumb.Top), (int)MathF.Ceiling(thumb.Bottom));
+        int end = (int)MathF.Ceiling(Math.Min(thumb.Width, thumb.Height) / 2) + 1;
+        plan.KeepWhole(top, top + end);
+        plan.KeepWhole(bottom - end, bottom);
     }
 
     public void Paint(Painter painter)

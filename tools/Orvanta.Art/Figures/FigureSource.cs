@@ -16,6 +16,12 @@ public sealed class FigureSource : IPictureSource
     /// <summary>The hero screen shows figures at nearly one and a half times their size.</summary>
     private const float Density = 2.5f;
 
+    /// <summary>
+    /// A land shows its boss at 340 of the stage's 750 rows. On a full-HD screen, a copy at that size decodes in a
+    /// fraction of the time that shrinking the hero screen's size takes.
+    /// </summary>
+    private static readonly float[] BossDensity = [1920f / 1334 * 340 / FigureSize];
+
     private static readonly Vector2 Feet = new(150, 284);
 
     private static readonly JsonSerializerOptions CastFormat = new(JsonSerializerDefaults.Web)
@@ -55,7 +61,12 @@ public sealed class FigureSource : IPictureSource
         string[] names = recipe.Alias is null ? [$"figure_{key}"] : [$"figure_{key}", recipe.Alias];
         return
         [
-            .. names.Select(name => Frame(name, FigureSize, Place(Feet), creature ?? person.Armed())),
+            .. names.Select(name =>
+                Frame(name, FigureSize, Place(Feet), creature ?? person.Armed()) with
+                {
+                    AlsoAt = BossDensity,
+                }
+            ),
             Frame($"head_{key}", HeadSize, Place(feetInCrop, new Vector2(crop.Zoom)), creature ?? person.Unarmed()),
         ];
 
