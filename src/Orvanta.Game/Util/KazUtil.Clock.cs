@@ -43,14 +43,10 @@ public static partial class KazUtil
     public static bool IsSameDay(DateTime time1, DateTime time2) => time1.Date == time2.Date;
 
     /// <summary>
-    /// Whether fewer days have passed than today's number in the week (Monday 1, Sunday 7). This measures
-    /// elapsed time, so early on Monday the Sunday evening before still counts as this week.
+    /// Whether a time falls at or after the latest Monday 00:00, where <see cref="GetNextWeek"/> last ran out. A time
+    /// ahead of now counts as this week.
     /// </summary>
-    public static bool IsSameWeek(int time)
-    {
-        var now = GetDateTime();
-        return (now - GetDateTime(time)).TotalDays < WeekdayNumber(now);
-    }
+    public static bool IsSameWeek(int time) => GetDateTime(time) >= WeekStart(GetDateTime());
 
     /// <summary>Whether a time lies in today's current eight-hour band.</summary>
     public static bool is_hour_8(int t)
@@ -64,11 +60,7 @@ public static partial class KazUtil
     public static int GetTomorrow() => SecondsUntil(GetDateTime().Date.AddDays(1));
 
     /// <summary>Seconds until the next Monday begins.</summary>
-    public static int GetNextWeek()
-    {
-        var today = GetDateTime().Date;
-        return SecondsUntil(today.AddDays(DaysPerWeek + 1 - WeekdayNumber(today)));
-    }
+    public static int GetNextWeek() => SecondsUntil(WeekStart(GetDateTime()).AddDays(DaysPerWeek));
 
     /// <summary>The first of today's 08:00, 16:00 and 24:00 that has not passed.</summary>
     public static DateTime GetNextHour_8_DateTime()
@@ -110,6 +102,9 @@ public static partial class KazUtil
             }
         }
     }
+
+    /// <summary>The Monday 00:00 that began the week of a moment.</summary>
+    private static DateTime WeekStart(DateTime moment) => moment.Date.AddDays(1 - WeekdayNumber(moment));
 
     private static int WeekdayNumber(DateTime day) =>
         day.DayOfWeek == DayOfWeek.Sunday ? DaysPerWeek : (int)day.DayOfWeek;

@@ -33,7 +33,6 @@ public sealed class ClockTests : RuleTest
     [InlineData("2023-05-16 12:00:00", "2024-05-15 12:00:00", false, false, false)]
     [InlineData("2024-05-13 13:00:00", "2024-05-19 12:00:00", false, false, true)]
     [InlineData("2024-05-12 12:00:00", "2024-05-19 12:00:00", false, false, false)]
-    [InlineData("2024-05-12 23:00:00", "2024-05-13 01:00:00", false, false, true)]
     [InlineData("2024-05-12 01:00:00", "2024-05-13 01:00:00", false, false, false)]
     [InlineData("2024-06-30 12:00:00", "2024-05-15 12:00:00", false, false, true)]
     public void A_time_is_compared_with_now(string then, string now, bool sameDay, bool sameBand, bool sameWeek)
@@ -45,6 +44,23 @@ public sealed class ClockTests : RuleTest
             (sameDay, sameBand, sameWeek),
             (KazUtil.IsSameDay(time), KazUtil.is_hour_8(time), KazUtil.IsSameWeek(time))
         );
+    }
+
+    // The week turns at Monday 00:00, whatever the hour of the time compared; the 12th is a Sunday.
+    [Theory]
+    [InlineData("2024-05-12 12:00:00", "2024-05-13 00:07:00", false)]
+    [InlineData("2024-05-12 23:00:00", "2024-05-13 01:00:00", false)]
+    [InlineData("2024-05-12 12:00:00", "2024-05-15 09:00:00", false)]
+    [InlineData("2024-05-12 23:59:59", "2024-05-13 00:00:00", false)]
+    [InlineData("2024-05-13 00:00:00", "2024-05-13 00:00:00", true)]
+    [InlineData("2024-05-13 00:30:00", "2024-05-19 23:00:00", true)]
+    [InlineData("2024-05-15 09:00:00", "2024-05-17 08:00:00", true)]
+    [InlineData("2024-05-17 08:00:00", "2024-05-15 09:00:00", true)]
+    public void A_week_runs_from_Monday_midnight(string then, string now, bool sameWeek)
+    {
+        SetNow(DateTime.Parse(now));
+
+        Assert.Equal(sameWeek, KazUtil.IsSameWeek(KazUtil.GetTime(DateTime.Parse(then))));
     }
 
     [Theory]

@@ -83,6 +83,29 @@ public sealed class TrialTowerTests : AdventureTest
     }
 
     [Fact]
+    public void A_floor_cleared_on_Sunday_is_open_again_on_Monday_morning_as_the_countdown_says()
+    {
+        // The clock starts on a Monday at 10:00.
+        Skip(6 * KazUtil.SecondsPerDay + 2 * KazUtil.SecondsPerHour);
+        OpenTower(cleared: 0);
+        Tap("/Button_01");
+        Pick(0);
+        Tap(FightButton);
+        WaitUntil(() => Screen == nameof(B_14_sl), atMostSeconds: 200);
+        Assert.Equal(0, PageOf("/Button_01", "ceng"));
+        Tap("/Label_title/Button");
+        string sunday = TextOf(Tower + "/text_time")!;
+
+        Skip(KazUtil.GetNextWeek() + 7 * KazUtil.SecondsPerMinute);
+        Wait(1);
+        string monday = TextOf(Tower + "/text_time")!;
+        Tap(Tower);
+
+        Assert.Equal(("11:", "6d 23:5"), (sunday[..3], monday[..7]));
+        Assert.Equal(("本周通关 0/100", 1), (TextOf("/text_progress"), PageOf("/Button_01", "ceng")));
+    }
+
+    [Fact]
     public void The_top_floor_ends_the_climb()
     {
         OpenTower(cleared: 100);
