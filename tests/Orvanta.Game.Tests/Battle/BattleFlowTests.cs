@@ -126,6 +126,23 @@ public sealed class BattleFlowTests : GameTest
     }
 
     [Theory]
+    [InlineData(Mode.Map, false, 1)]
+    [InlineData(Mode.Map, true, 1)]
+    [InlineData(Mode.Trial, true, -1)]
+    public void The_clock_ticks_on_once_the_battle_is_decided(Mode mode, bool lost, int tick)
+    {
+        if (lost)
+            mob.hp = mob.att = 1_000_000;
+        Start(mode);
+        WaitUntil(() => Find(lost ? DefeatPanel : "05_fight_success") is not null, atMostSeconds: 60);
+        int decidedAt = ShownSeconds();
+
+        Wait(3);
+
+        Assert.Equal(decidedAt + 3 * tick, ShownSeconds());
+    }
+
+    [Theory]
     [MemberData(nameof(Modes))]
     public void Quitting_pays_nothing_even_after_the_last_blow(Mode mode)
     {
@@ -273,6 +290,8 @@ public sealed class BattleFlowTests : GameTest
             challege: mode == Mode.Challenge ? challenge : null
         );
     }
+
+    private int ShownSeconds() => (int)TimeSpan.Parse(battle.GetView().Child("node_time/text").Text!).TotalSeconds;
 
     private void WaitUntilFieldIsClear() => WaitUntil(() => battle.get_monster_list().Count == 0);
 }

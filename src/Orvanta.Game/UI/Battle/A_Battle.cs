@@ -88,11 +88,9 @@ public sealed partial class A_Battle : BaseScene
         _need_compute_sp_speed = false;
     }
 
+    /// <summary>Ticks on whatever holds the battle, its outcome too; only a battle still being fought runs out.</summary>
     private void schedule_time()
     {
-        if (_phase == Phase.Settled)
-            return;
-
         ShowTime();
         if (_sl is null)
             _time++;
