@@ -54,7 +54,6 @@ public sealed class DataServiceTests : RuleTest
     [Theory]
     [InlineData("update BagEqu set addjson = '{oops'")]
     [InlineData("update BagEqu set kongsjson = '{}'")]
-    [InlineData("update Sign set drop_json = '[1,'")]
     public void Unreadable_json_stops_the_boot_and_leaves_the_file_alone(string damage)
     {
         BagEqu_Util.inst.add(1, 1, 1, 1, [], kong: 1);
@@ -65,6 +64,32 @@ public sealed class DataServiceTests : RuleTest
         Quit();
 
         AssertBootRefused();
+    }
+
+    [Theory]
+    [InlineData("[1,")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    public void Unreadable_sign_in_rewards_are_rebuilt_once_and_the_days_claimed_are_kept(string damage)
+    {
+        Drop_index_E_Array.SetDatas([
+            .. new[] { 5, 6 }.Select(id => new Drop_index_E
+            {
+                id = id,
+                key = 20000208,
+                num_1 = 1,
+            }),
+        ]);
+        Sign_Util.inst.SignUp();
+        DataService.Execute("update Sign set drop_json = ?", damage);
+        Quit();
+
+        Reboot();
+        Reboot();
+
+        Assert.Equal(2, Sign_Util.inst.GetCount());
+        Assert.Equal([5, 6], Sign_Util.inst.GetDropList());
+        Assert.Single(LogLines, line => line.Contains("sign-in") && line.EndsWith(damage));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SQLite;
 
 namespace Orvanta.Game;
@@ -13,15 +14,35 @@ public sealed class Sign : Entity
 
     public int time { get; set; }
 
-    /// <summary>The ids of this week's reward rows in day order, as a JSON array.</summary>
+    /// <summary>
+    /// The ids of this week's reward rows in day order, as a JSON array. Text that cannot be read holds nothing of the
+    /// player's, since the rewards are paid as they are claimed: it reads as none, and <see cref="Sign_Util"/>
+    /// rebuilds it while the save loads.
+    /// </summary>
     public string? drop_json
     {
         get;
         set
         {
-            // Parsed here so that damaged text is found while the save loads, not in the middle of play.
-            SaveJson.Read<List<int>>(value);
-            field = value;
+            if (IsReadable(value))
+                field = value;
+            else
+            {
+                Log.Info($"The sign-in week's rewards could not be read and are rebuilt: {value}");
+                field = null;
+            }
+        }
+    }
+
+    private static bool IsReadable(string? json)
+    {
+        try
+        {
+            return SaveJson.Read<List<int>>(json) is not null || string.IsNullOrEmpty(json);
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 }

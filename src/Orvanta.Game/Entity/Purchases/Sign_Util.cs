@@ -38,9 +38,16 @@ public sealed class Sign_Util : SingleRow_Util<Sign>
         return true;
     }
 
+    /// <summary>A week without its rewards, as one whose text was damaged, gets the first week's for its days to come.</summary>
+    public override void InitDataAfter()
+    {
+        if (datas is [{ drop_json: null }, ..])
+            Change(sign => sign.drop_json = CreateDropJson());
+    }
+
     protected override Sign CreateDefault() => new() { count = 1, drop_json = CreateDropJson() };
 
-    private List<int> StoredWeek() => SaveJson.Read<List<int>>(GetOne().drop_json ?? CreateDropJson()) ?? [];
+    private List<int> StoredWeek() => SaveJson.Read<List<int>>(GetOne().drop_json) ?? [];
 
     /// <summary>A day whose pool yields nothing keeps last week's reward.</summary>
     private List<int> RollWeek()

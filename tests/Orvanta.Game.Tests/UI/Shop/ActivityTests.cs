@@ -18,6 +18,27 @@ public sealed class ActivityTests : MarketTest
         Assert.Equal((1, 0), (PageOf("/node_06/ListView/0"), PageOf("/node_06/ListView/1")));
     }
 
+    [Fact]
+    public void A_week_of_rewards_that_the_save_cannot_read_is_rebuilt_and_the_sign_in_goes_on()
+    {
+        Open(0);
+        Array.ForEach(["/node_06/Button", TakeReward], Tap);
+        DataService.Execute("update Sign set drop_json = '[20801,'");
+        Restart(TimeSpan.FromDays(1));
+
+        var secondDay = Drop_index_E_Util.get_one_by_id(Sign_Util.inst.GetDropList()[1])!;
+        int before = Held(secondDay.item_id);
+        Open(0);
+        Array.ForEach(["/node_06/Button", TakeReward], Tap);
+
+        Assert.Equal(Sign_Util.inst.CreateDropJson(), Sign_Util.inst.GetOne().drop_json);
+        Assert.Equal(before + secondDay.num_1, Held(secondDay.item_id));
+        Assert.Equal(
+            (1, 1, 0),
+            (PageOf("/node_06/ListView/0"), PageOf("/node_06/ListView/1"), PageOf("/node_06/ListView/2"))
+        );
+    }
+
     [Theory]
     [InlineData(1, "/node_02/Button", "领取每日充值礼包", 2)]
     [InlineData(3, "/node_04/ListView/0/Button", "领取了积天好礼", 2)]
