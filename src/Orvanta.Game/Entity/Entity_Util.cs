@@ -84,6 +84,9 @@ public abstract class Entity_Util<T> : ITableManager
 
     public virtual void InitDataAfter() { }
 
+    /// <summary>A manager whose rows hold times that count from a start pulls each of them in <see cref="PullToNow"/>.</summary>
+    public virtual void PullStartsToNow() { }
+
     /// <summary>Inserts the rows that a new game starts with.</summary>
     protected virtual void InitNewPlayer() { }
 
@@ -109,6 +112,17 @@ public abstract class Entity_Util<T> : ITableManager
         }
         Change(existing, change);
         return existing;
+    }
+
+    /// <summary>Saves each row whose start lies ahead of the clock with now as its start.</summary>
+    protected void PullToNow(Func<T, int> start, Action<T, int> setStart)
+    {
+        foreach (T row in datas)
+        {
+            int pulled = KazUtil.NotAhead(start(row));
+            if (pulled != start(row))
+                Change(row, changed => setStart(changed, pulled));
+        }
     }
 
     /// <summary>Inserts a row and hands it back.</summary>

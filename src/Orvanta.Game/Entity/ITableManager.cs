@@ -6,4 +6,7 @@ public interface ITableManager
     void Init();
 
     void DropTable();
+
+    /// <summary>Stores now in place of each start that lies ahead of the clock (<see cref="KazUtil.NotAhead"/>).</summary>
+    void PullStartsToNow();
 }

@@ -16,7 +16,7 @@ public sealed partial class GameScene
         var wallet = Money_Util.inst;
         if (wallet.GetPower() < UserSys_Util.get_power_max())
         {
-            int elapsed = KazUtil.GetTime() - wallet.GetPowerTime();
+            int elapsed = KazUtil.Elapsed(wallet.GetPowerTime());
             if (elapsed < get_power_interval())
                 return;
             wallet.AddPower(elapsed / get_power_interval());

@@ -52,7 +52,7 @@ public static class AdUtil
     public static int GetAdWaitCount() => DailyAllowance - Sys_Util.inst.GetAdWaitCount();
 
     /// <summary>The seconds until the next video may be shown.</summary>
-    public static int GetAdWaitTime() => Sys_Util.inst.GetAdWaitTime() - KazUtil.GetTime() + SecondsBetweenAds;
+    public static int GetAdWaitTime() => SecondsBetweenAds - KazUtil.Elapsed(Sys_Util.inst.GetAdWaitTime());
 
     public static void SetAdIntervalTime() => Sys_Util.inst.SetAdWaitCountAndTime();
 }

@@ -32,6 +32,15 @@ public static partial class KazUtil
         clockSetAt = App.Time.Unscaled;
     }
 
+    /// <summary>
+    /// A stored start, or now if it lies ahead of the clock: it was stored before the clock was set back, and counts as
+    /// begun now, so that no job or wait takes longer than its own length.
+    /// </summary>
+    public static int NotAhead(int start) => Math.Min(start, GetTime());
+
+    /// <summary>The seconds since a stored start; never negative (see <see cref="NotAhead"/>).</summary>
+    public static int Elapsed(int start) => GetTime() - NotAhead(start);
+
     public static DateTime GetDateTime(int time) => new DateTime(1970, 1, 1).AddSeconds(time);
 
     public static DateTime GetDateTime() => GetDateTime(GetTime());

@@ -51,6 +51,16 @@ public static partial class KazUtil
         DataService.IsOpen = true;
     }
 
+    /// <summary>
+    /// Once the clock is set on a loaded save: what began ahead of it, before the clock was set back, begins now.
+    /// Nothing earned goes, and every job and wait then runs its own length from now.
+    /// </summary>
+    public static void PullStartsToNow()
+    {
+        foreach (var manager in TableManagers)
+            manager.PullStartsToNow();
+    }
+
     /// <summary>Drops every table but those of the managers named. The game must boot again afterwards.</summary>
     public static void DropTableAll(params string[] keep)
     {

@@ -120,7 +120,7 @@ public sealed class ProgressTests : RuleTest
         expeditions.speed();
 
         SetNow(Start.AddHours(-hoursBack));
-        expeditions.FixBug(expeditions.GetDatas());
+        KazUtil.PullStartsToNow();
         Reboot();
 
         Assert.Equal(elapsed, KazUtil.GetTime() - expeditions.get(5)!.start_time);

@@ -53,10 +53,5 @@ public sealed class Guaji_Util : Entity_Util<Guaji>
     /// <summary>Counts a speed-up.</summary>
     public void speed_guaji() => Sys_Util.inst.AddGuajiCount();
 
-    /// <summary>Restarts the expeditions that began in the future, as they seem to after the clock is set back.</summary>
-    public void FixBug(IEnumerable<Guaji> ls)
-    {
-        foreach (var guaji in ls.Where(row => row.start_time > KazUtil.GetTime()))
-            restart(guaji);
-    }
+    public override void PullStartsToNow() => PullToNow(row => row.start_time, (row, start) => row.start_time = start);
 }

@@ -17,6 +17,9 @@ public sealed class MonsterChallege_Util : Entity_Util<MonsterChallege>
 
     public void AddCount(int group) => Change(Get(group)!, row => row.count++);
 
+    /// <summary>The time of the last fight, from which the group stays away.</summary>
+    public override void PullStartsToNow() => PullToNow(row => row.time, (row, time) => row.time = time);
+
     protected override void InitNewPlayer() =>
         InsertAll([.. Enumerable.Range(1, GroupCount).Select(group => new MonsterChallege { group_id = group })]);
 }

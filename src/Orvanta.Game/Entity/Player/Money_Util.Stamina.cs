@@ -12,6 +12,9 @@ public sealed partial class Money_Util
 
     public void SetPowerTime() => Change(wallet => wallet.power_time = KazUtil.GetTime());
 
+    public override void PullStartsToNow() =>
+        PullToNow(wallet => wallet.power_time, (wallet, time) => wallet.power_time = time);
+
     /// <summary>Adds stamina up to the cap. Returns the amount asked for, or the stamina held if that was full.</summary>
     public int AddPower(int p)
     {

@@ -8,8 +8,7 @@ public sealed partial class Sys_Util
 
     private bool IsFreeTimerRunning => GetOne() is { shop_free_count: < MostFree, shop_free_time: not 0 };
 
-    /// <summary>Never negative, even if the clock has been set back.</summary>
-    private int FreeTimerElapsed => Math.Max(0, KazUtil.GetTime() - GetOne().shop_free_time);
+    private int FreeTimerElapsed => KazUtil.Elapsed(GetOne().shop_free_time);
 
     public void ReduceShopFreeCount() =>
         Change(sys =>

@@ -37,6 +37,18 @@ public sealed partial class Sys_Util : SingleRow_Util<Sys>
 
     public void BuyFund() => Change(sys => sys.fund = true);
 
+    /// <summary>
+    /// The stamps that waits count from. The online reward's, the ads' and the bat's also date their daily counts,
+    /// which then count for today: what was taken stays taken.
+    /// </summary>
+    public override void PullStartsToNow()
+    {
+        PullToNow(sys => sys.shop_free_time, (sys, time) => sys.shop_free_time = time);
+        PullToNow(sys => sys.online_reward_time, (sys, time) => sys.online_reward_time = time);
+        PullToNow(sys => sys.ad_wait_time, (sys, time) => sys.ad_wait_time = time);
+        PullToNow(sys => sys.bat_time, (sys, time) => sys.bat_time = time);
+    }
+
     /// <summary>The online reward now running; 0 when none has been drawn.</summary>
     public int GetOnlineRewardKey() => GetOne().online_reward_key;
 

@@ -21,7 +21,9 @@ public sealed partial class EquMaking_Util : Entity_Util<EquMaking>
     public EquMaking? GetOpenJob(int tai) => get(tai) is { over: false } job ? job : null;
 
     /// <summary>The seconds until a job is finished; 0 or less once it is.</summary>
-    public static int SecondsLeft(EquMaking job) => job.start_time + job.make_time - KazUtil.GetTime();
+    public static int SecondsLeft(EquMaking job) => job.make_time - KazUtil.Elapsed(job.start_time);
+
+    public override void PullStartsToNow() => PullToNow(job => job.start_time, (job, start) => job.start_time = start);
 
     /// <summary>Starts a job; false while the bench holds one that has not been collected.</summary>
     public bool add(int tai, int drawing_id, bool is_new)

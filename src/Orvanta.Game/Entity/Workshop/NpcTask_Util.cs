@@ -24,6 +24,9 @@ public sealed class NpcTask_Util : Entity_Util<NpcTask>
 
     public void SetNextTime(int npc, int next_time) => Change(Get(npc)!, order => order.next_time = next_time);
 
+    /// <summary>The time the visitor left, from which they stay away.</summary>
+    public override void PullStartsToNow() => PullToNow(order => order.time, (order, time) => order.time = time);
+
     protected override void InitNewPlayer() =>
         InsertAll([.. Enumerable.Range(1, VisitorCount).Select(npc => new NpcTask { key = npc })]);
 }

@@ -9,7 +9,6 @@ public sealed partial class A_Map
     public void create_guaji_list()
     {
         List<Guaji> rows = Guaji_Util.inst.GetDatas();
-        Guaji_Util.inst.FixBug(rows);
         int slots = Building_up_E_Util.get_guaji_num();
 
         _guaji_list.DisposeChildren();
@@ -32,7 +31,7 @@ public sealed partial class A_Map
 
     private static int RunningTeams() => Guaji_Util.inst.GetDatas().Count(row => row.map_id != 0);
 
-    private static int SecondsOut(Guaji expedition) => KazUtil.GetTime() - expedition.start_time;
+    private static int SecondsOut(Guaji expedition) => KazUtil.Elapsed(expedition.start_time);
 
     private static void Collect(Guaji expedition, Map_E level, List<BagHero> heroes)
     {

@@ -69,6 +69,7 @@ public sealed partial class LoadingUI : BaseScene
         ShowProgress();
         if (StepsLeft > 0 || !time_ok)
             return;
+        KazUtil.PullStartsToNow();
         SoundUtil.Init();
         GameScene.LoadScene<A_Main>();
     }

@@ -56,7 +56,7 @@ public sealed partial class A_Main
     private void set_bat()
     {
         int caughtAt = Sys_Util.inst.GetBatTime();
-        BatSky.Visible = !KazUtil.IsSameDay(caughtAt) || NextBat?.time < KazUtil.GetTime() - caughtAt;
+        BatSky.Visible = !KazUtil.IsSameDay(caughtAt) || NextBat?.time < KazUtil.Elapsed(caughtAt);
         bat_ad();
     }
 

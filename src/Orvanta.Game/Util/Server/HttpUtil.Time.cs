@@ -33,6 +33,9 @@ public sealed partial class HttpUtil
         if (time is < 0 or int.MaxValue)
             throw new FormatException($"The game clock cannot hold the time {text}.");
         KazUtil.SetTime(time);
+        // An answer after the save was loaded, as in a second boot, may set the clock back too.
+        if (DataService.IsOpen)
+            KazUtil.PullStartsToNow();
         LoadingUI.time_ok = true;
     }
 }

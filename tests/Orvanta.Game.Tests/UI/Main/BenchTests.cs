@@ -20,6 +20,29 @@ public sealed class BenchTests : ForgeTest
     }
 
     [Fact]
+    public void A_job_begun_a_day_ahead_of_a_clock_since_set_back_takes_its_own_time_from_now()
+    {
+        Begin(0);
+        Quit();
+        Clock.Now -= TimeSpan.FromDays(1);
+        Boot(tutorial: true);
+
+        var job = Benches.get(0)!;
+        int left = EquMaking_Util.SecondsLeft(job);
+        Assert.InRange(left, job.make_time - 60, job.make_time);
+        Assert.Equal(KazUtil.time_format_cn(left), TextOf(Tile(0) + "/text"));
+
+        Skip(left - 2);
+        Wait(1);
+        Assert.Equal(0, PageOf(Tile(0)));
+        Skip(1);
+        Wait(1);
+        Assert.Equal(1, PageOf(Tile(0)));
+        Tap(Tile(0));
+        Assert.Single(Pieces);
+    }
+
+    [Fact]
     public void Collecting_pays_the_piece_and_its_experience_and_counts_the_craft()
     {
         OwnBenches(3);

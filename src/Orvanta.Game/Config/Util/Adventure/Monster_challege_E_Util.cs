@@ -37,7 +37,7 @@ public static class Monster_challege_E_Util
     public static bool is_show(int group)
     {
         int foughtAt = Progress(group).time;
-        return foughtAt == 0 || KazUtil.GetTime() - foughtAt >= get_interval_time(group);
+        return foughtAt == 0 || KazUtil.Elapsed(foughtAt) >= get_interval_time(group);
     }
 
     /// <summary>The last difficulty step that the group's fights have reached, or else its first.</summary>

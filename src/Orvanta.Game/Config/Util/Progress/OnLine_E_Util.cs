@@ -22,7 +22,7 @@ public static class OnLine_E_Util
         if (count == 0)
             return 0;
         OnLine_time_E? wait = OnLine_time_E_Array.GetByKey(count) ?? OnLine_time_E_Array.GetDatas().LastOrDefault();
-        return Math.Max((wait?.time ?? 0) - (KazUtil.GetTime() - get_reward_time()), 0);
+        return Math.Max((wait?.time ?? 0) - KazUtil.Elapsed(get_reward_time()), 0);
     }
 
     /// <summary>The pending reward, which is drawn when there is none and then kept until it is taken.</summary>

@@ -79,7 +79,7 @@ public static class Buy_equ_E_Util
 
     /// <summary>When the visitor comes back; 0 for one who has never left.</summary>
     public static int get_npc_show_time(int npc) =>
-        Order(npc) is { time: not 0 } order ? order.time + order.next_time : 0;
+        Order(npc) is { time: not 0 } order ? KazUtil.NotAhead(order.time) + order.next_time : 0;
 
     private static NpcTask Order(int npc) =>
         NpcTask_Util.inst.Get(npc) ?? throw new ArgumentOutOfRangeException(nameof(npc));
