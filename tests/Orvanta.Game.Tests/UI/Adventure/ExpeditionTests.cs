@@ -46,7 +46,6 @@ public sealed class ExpeditionTests : AdventureTest
     [Theory]
     [InlineData(58, 0)]
     [InlineData(60, 1)]
-    [InlineData(-3600, 0)]
     public void Only_whole_minutes_are_paid(int secondsOut, int minutes)
     {
         Send(Windmill);
@@ -57,7 +56,24 @@ public sealed class ExpeditionTests : AdventureTest
 
         Assert.Equal(minutes * (int)Map_E_Array.Require(Windmill).bas_gold, Wallet.GetGold() - gold);
         Assert.Equal(minutes == 0, Toasts.Contains("最少1分钟才能获得奖励"));
-        Assert.True(Teams.get(Windmill)!.start_time <= KazUtil.GetTime());
+    }
+
+    [Fact]
+    public void A_team_sent_before_the_clock_was_set_back_gathers_from_the_boot_on()
+    {
+        Send(Windmill);
+        Quit();
+        Clock.Now -= TimeSpan.FromHours(1);
+        Boot(tutorial: true);
+        OpenMap();
+        int gold = Wallet.GetGold();
+
+        Tap(FirstTeam);
+        Assert.Equal((0, "最少1分钟才能获得奖励"), (Wallet.GetGold() - gold, Toasts[^1]));
+        Skip(KazUtil.SecondsPerMinute);
+        Tap(FirstTeam);
+
+        Assert.Equal((int)Map_E_Array.Require(Windmill).bas_gold, Wallet.GetGold() - gold);
     }
 
     [Fact]
