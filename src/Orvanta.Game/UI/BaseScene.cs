@@ -29,6 +29,9 @@ public abstract class BaseScene
 
     public virtual void OnTitleClose() => GameScene.LoadScene<A_Main>();
 
+    /// <summary>Asked as the screen is left: what it still has to show over the next one.</summary>
+    public virtual Action? Farewell() => null;
+
     public Component GetView() => _view;
 
     public void SetView(Component com) => _view = com;

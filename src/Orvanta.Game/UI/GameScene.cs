@@ -21,11 +21,23 @@ public sealed partial class GameScene : Behaviour
 
     public static string GetSceneName() => GetCurr()?.GetName() ?? "";
 
-    /// <summary>The only way to change screens. Every popup, window and toast goes with the old one.</summary>
+    /// <summary>Windows that stay over every screen until the player closes them.</summary>
+    private static List<Widget> _lasting => field ??= [];
+
+    /// <summary>Keeps a window open across screen changes, above each new screen.</summary>
+    public static void KeepOpen(Widget window) => _lasting.Add(window);
+
+    /// <summary>
+    /// The only way to change screens. Every popup, window and toast goes with the old one, but for those kept
+    /// open and what the old screen still has to say as it is left.
+    /// </summary>
     public static T LoadScene<T>()
         where T : BaseScene, new()
     {
+        var farewell = inst.curr?.Farewell();
         inst.curr?.Dispose();
+        _lasting.RemoveAll(window => window.IsDisposed);
+        _lasting.ForEach(Ui.Root.Remove);
         Ui.Root.DisposeChildren();
 
         var scene = BaseScene.Create<T>();
@@ -39,6 +51,8 @@ public sealed partial class GameScene : Behaviour
             NewPlayer_Util.doing_new(false);
         if (scene is A_Main)
             inst.update_power();
+        _lasting.ForEach(window => Ui.Root.Add(window));
+        farewell?.Invoke();
         return scene;
     }
 

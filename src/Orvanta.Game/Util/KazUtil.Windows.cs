@@ -7,8 +7,12 @@ public static partial class KazUtil
     public static Window show_comfirm_window(string msg, Action? callback) =>
         OfferChoice(ShowQuestion(msg, isMessage: false), callback);
 
-    public static void show_msg_window(string msg) =>
-        ShowQuestion(Markup.Escape(msg), isMessage: true).HideOnClick("Button_close", "Button_03");
+    public static Window show_msg_window(string msg)
+    {
+        var window = ShowQuestion(Markup.Escape(msg), isMessage: true);
+        window.HideOnClick("Button_close", "Button_03");
+        return window;
+    }
 
     /// <summary>Offers the next level of a facility. Paying for it is the callback's business.</summary>
     public static void show_unlock_window(Building_up_E be, Action? callback)

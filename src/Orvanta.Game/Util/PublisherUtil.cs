@@ -87,7 +87,8 @@ public static class PublisherUtil
                 EnterGame();
                 break;
             case Verdict.MinorTimed:
-                KazUtil.show_msg_window("未成年状态，游戏开始计时");
+                // The boot goes on behind it, so it has to outlast the loading screen.
+                GameScene.KeepOpen(KazUtil.show_msg_window("未成年状态，游戏开始计时"));
                 EnterGame();
                 break;
             case Verdict.MinorBarred:

@@ -7,6 +7,8 @@ namespace Orvanta.Game.Tests;
 
 public sealed class GameServerTests : GameTest
 {
+    private const string WaitingLine = "正在等待网络… 连上后会自动进入游戏";
+
     private readonly LoopbackServer server = new();
 
     public GameServerTests()
@@ -82,15 +84,40 @@ public sealed class GameServerTests : GameTest
     }
 
     [Fact]
-    public void Without_any_time_the_boot_waits_at_a_hundred_percent()
+    public void Without_any_time_the_boot_waits_at_a_hundred_percent_and_says_so()
     {
         server.Answers["getSysTime"] = server.Answers["time"] = LoopbackServer.Broken;
         Launch();
+        Assert.True(Get("/text_tip").IsShown);
         Wait(5);
 
         Assert.Contains("100%", TextOf("/ProgressBar/txt"));
+        Assert.Equal(WaitingLine, TextOf("/text_wait"));
+        Assert.False(Get("/text_tip").IsShown);
         Assert.Equal((2, 2), (server.Requests.Count, Errors.Count));
         Errors.Clear();
+    }
+
+    [Fact]
+    public void A_boot_against_a_dead_server_asks_again_and_goes_on_once_a_server_answers()
+    {
+        var dead = LoopbackServer.FreeAddress();
+        Settings
+            .With(ServiceOptions.Server, new Uri(dead, "kaz/user/open"))
+            .With(ServiceOptions.TimeService, new Uri(dead, "time"));
+        Launch();
+        Wait(12);
+        Assert.Equal((nameof(LoadingUI), WaitingLine), (Screen, TextOf("/text_wait")));
+
+        // Each ask fails twice: the server, then the time service.
+        Assert.True(Errors.Count(error => error.EndsWith("/getSysTime")) >= 2, string.Join('\n', Errors));
+        Errors.Clear();
+
+        using var revived = new LoopbackServer(dead);
+        revived.Answers["getSysTime"] = server.Answers["getSysTime"];
+        WaitUntil(() => Screen == nameof(A_Main), atMostSeconds: 6);
+        Assert.Equal("2030-05-06 07:08", $"{KazUtil.GetDateTime():yyyy-MM-dd HH:mm}");
+        Assert.Equal("POST /kaz/user/open/getSysTime", revived.Requests.First().Line);
     }
 
     [Fact]
@@ -106,6 +133,8 @@ public sealed class GameServerTests : GameTest
         Wait(31);
 
         Assert.Equal(stamp, Money_Util.inst.GetPowerTime());
+        Assert.All(Errors, error => Assert.Contains("500", error));
+        Errors.Clear();
     }
 
     [Fact]

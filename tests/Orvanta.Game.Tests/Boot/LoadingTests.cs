@@ -53,6 +53,26 @@ public sealed class LoadingTests : GameTest
         Assert.Equal(starts, Find("Label_login") is null);
     }
 
+    [Fact]
+    public void The_timed_minors_message_stays_over_the_main_screen_until_it_is_closed()
+    {
+        Settings.With(ServiceOptions.PublisherVerdict, Verdict.MinorTimed);
+        Launch();
+        WaitUntil(() => Screen == nameof(A_Main));
+        Wait(5);
+
+        var message = Get("Label_common_02");
+        Assert.Equal("未成年状态，游戏开始计时", TextOf("Label_common_02/text"));
+        Assert.True(Ui.Root.WidgetAt(message.Center)?.IsWithin(message));
+        Tap("Label_common_02/Button_03");
+        Assert.Null(Find("Label_common_02"));
+
+        // What it covered answers taps again, and the next screen opens without it.
+        Tap("text_past");
+        Tap("/Button_01");
+        Assert.Equal((nameof(B_01_bag), null), (Screen, Find("Label_common_02")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -17,12 +17,12 @@ public sealed class LoopbackServer : IDisposable
     private readonly HttpListener listener = new();
 
     public LoopbackServer()
+        : this(FreeAddress()) { }
+
+    /// <summary>A server on an address where nothing listened before, as one that comes back up.</summary>
+    public LoopbackServer(Uri address)
     {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            Address = new Uri($"http://{probe.LocalEndpoint}/");
-        }
+        Address = address;
         listener.Prefixes.Add(Address.AbsoluteUri);
         listener.Start();
         Task.Run(Serve);
@@ -34,6 +34,14 @@ public sealed class LoopbackServer : IDisposable
     public ConcurrentDictionary<string, string> Answers { get; } = [];
 
     public ConcurrentQueue<Request> Requests { get; } = [];
+
+    /// <summary>An address on loopback where nothing listens, until a server is started there.</summary>
+    public static Uri FreeAddress()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return new Uri($"http://{probe.LocalEndpoint}/");
+    }
 
     public void Dispose() => listener.Abort();
 

@@ -10,6 +10,7 @@ public static class UserSys_Util
     public static bool get_is_play_music() => App.Prefs.GetInt(PrefKey.PlayMusic, 1) == 1;
 
     /// <summary>Toggles the music, and the button clicks with it. Returns whether it is now on.</summary>
+    /// <remarks>It reads the switch as the getter does, only 1 being on, so that a tap always flips what is shown.</remarks>
     public static bool set_is_play_music()
     {
         bool on = !get_is_play_music();

@@ -3,6 +3,7 @@ namespace Orvanta.Game;
 /// <summary>
 /// The boot screen. Once the publisher approves it runs one start-up step a frame, and when they are done and the
 /// time is known it opens the main screen. Both gates stay open for the run, so a progress reset waits for neither.
+/// Without a time answer it says that it waits for the network, and asks again every few seconds.
 /// </summary>
 public sealed partial class LoadingUI : BaseScene
 {
@@ -10,12 +11,14 @@ public sealed partial class LoadingUI : BaseScene
     public const string BackdropUrl = "ui://Res_list/bg_loading";
 
     private const string LoginUrl = "ui://0_loading/Label_login";
+    private const int AskAgainSeconds = 5;
 
     private ProgressBar _bar = null!;
     private Component? loginCom;
     private int max;
     private bool isStart;
     private int updates;
+    private int secondsWaited;
 
     /// <summary>The approval gate. Opening it takes the login overlay away.</summary>
     public static bool anti_ok
@@ -67,11 +70,21 @@ public sealed partial class LoadingUI : BaseScene
             return;
         RunNextStep();
         ShowProgress();
-        if (StepsLeft > 0 || !time_ok)
+        if (StepsLeft > 0)
+            return;
+        GetView().SetPage(IsWaitingForTime, "net");
+        if (IsWaitingForTime)
             return;
         KazUtil.PullStartsToNow();
         SoundUtil.Init();
         GameScene.LoadScene<A_Main>();
+    }
+
+    /// <summary>While the time is all that is missing, the server and the time service are asked again.</summary>
+    public override void InvokeSecond()
+    {
+        if (IsWaitingForTime && ++secondsWaited % AskAgainSeconds == 0)
+            HttpUtil.NetworkTime_1();
     }
 
     /// <summary>Covers the screen until approval. The overlay comes first, since a verdict may be given at once.</summary>
@@ -85,6 +98,8 @@ public sealed partial class LoadingUI : BaseScene
         else
             anti_ok = true;
     }
+
+    private bool IsWaitingForTime => isStart && anti_ok && StepsLeft == 0 && !time_ok;
 
     private void ShowTip()
     {

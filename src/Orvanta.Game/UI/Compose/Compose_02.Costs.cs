@@ -9,6 +9,9 @@ public abstract partial class Compose_02
     /// <summary>The keys to pay, by goods id.</summary>
     private readonly Dictionary<int, int> _sub_goods = [];
 
+    /// <summary>Where each key cost is shown: its slot and the name of its cell.</summary>
+    private readonly Dictionary<int, (int Slot, string Name)> _key_slots = [];
+
     private static int IronHeld => BagGoods_Util.inst.get_num(GoodsId.RefinedIron);
 
     /// <summary>The worth of a piece, from which every price in iron is worked out.</summary>
@@ -22,6 +25,7 @@ public abstract partial class Compose_02
     protected void init_yaoshi(int g_id, int slotNumber, string name, int reduce)
     {
         _sub_goods[g_id] = reduce;
+        _key_slots[g_id] = (slotNumber, name);
         var slot = SlotNumbered(slotNumber);
         var cell = slot.Find(name) as BagGoodsItem ?? slot.Add(Ui.Create<BagGoodsItem>(BagGoodsItem.LayoutUrl));
         var held = BagGoods_Util.inst.get(g_id) ?? new BagGoods(g_id, 0);
@@ -39,6 +43,13 @@ public abstract partial class Compose_02
             BagGoods_Util.inst.reduce(key, count);
         foreach (var rune in Runes)
             BagRune_Util.inst.reduce(rune.key);
+    }
+
+    /// <summary>Shows each key cost again against what the bag now holds.</summary>
+    private void ShowKeys()
+    {
+        foreach (var (key, (slot, name)) in _key_slots.ToList())
+            init_yaoshi(key, slot, name, _sub_goods[key]);
     }
 
     private static int get_vv_x(int vv) => Factor([2, 3, 5, 10, 20], vv, otherwise: 99);

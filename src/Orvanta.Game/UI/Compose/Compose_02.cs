@@ -15,6 +15,9 @@ public abstract partial class Compose_02 : BaseScene
     private Component_add_equ _bag = null!;
     private Component _disc = null!;
 
+    /// <summary>The news of the compose whose transition plays.</summary>
+    private News? _news;
+
     protected abstract ComposeKind Kind { get; }
 
     /// <summary>What the player has to put in next, while the inputs are incomplete.</summary>
@@ -58,10 +61,13 @@ public abstract partial class Compose_02 : BaseScene
     protected abstract int get_jingtie();
 
     /// <summary>Writes the result to the save, and returns how to tell the player of it.</summary>
-    protected abstract Action compose();
+    protected abstract News compose();
 
     /// <summary>Clears the slots for the next compose.</summary>
     protected virtual void reset() => ClearSlots();
+
+    /// <summary>A screen left while the fire burns still says what it made, over the next one.</summary>
+    public override Action? Farewell() => IsComposing ? _news?.Toast : null;
 
     /// <summary>Shows the price and the compose button, or what is still missing.</summary>
     protected bool ShowReady(bool ready)
@@ -120,13 +126,15 @@ public abstract partial class Compose_02 : BaseScene
         // player leaves. The transition only holds back the news.
         AchievementUtil.inst.add_value(AchievementType.Composed, 1);
         BagDaily_Util.inst.add(DailyTask.Compose);
-        var announce = compose();
+        _news = compose();
         delete_wath_bag();
 
         KazUtil.play_music(SoundId.Compose);
         set_control_index(NotReady);
         GetView().Child("text_need").Text = "炉火正旺……";
-        _disc.GetTransition("show").Play(() => Reveal(announce));
+        ShowKeys();
+        _bag.refresh_list();
+        _disc.GetTransition("show").Play(Reveal);
     }
 
     private bool CheckInputs()
@@ -139,12 +147,17 @@ public abstract partial class Compose_02 : BaseScene
         return HasKeys() || Refuse("钥匙不足");
     }
 
-    private void Reveal(Action announce)
+    private void Reveal()
     {
         reset();
         check_ok();
         _bag.refresh_list();
         _disc.GetTransition("settle").Play();
-        announce();
+        _news?.Reveal?.Invoke();
+        _news?.Toast();
+        _news = null;
     }
+
+    /// <summary>How a compose is told: a toast, and what the workbench shows beside it once the fire dies down.</summary>
+    protected sealed record News(Action Toast, Action? Reveal = null);
 }

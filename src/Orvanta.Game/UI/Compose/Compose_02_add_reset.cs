@@ -21,15 +21,14 @@ public sealed class Compose_02_add_reset : ReworkOperation
 
     protected override int get_jingtie() => get_equ_x_all() * IronPerWorth;
 
-    protected override Action compose()
+    protected override News compose()
     {
         var (piece, before) = (Center, Center.Clone());
         BagEqu_Util.inst.add_reset(piece);
         string news = $"装备【{CenterName}】的附加属性重置成功";
-        return () =>
-        {
-            Component_d3.Show("附加属性重置", before, piece, () => BagEqu_Util.inst.set_add(piece, before.add));
-            KazUtil.show_msg_tips(news);
-        };
+        return new(
+            () => KazUtil.show_msg_tips(news),
+            () => Component_d3.Show("附加属性重置", before, piece, () => BagEqu_Util.inst.set_add(piece, before.add))
+        );
     }
 }

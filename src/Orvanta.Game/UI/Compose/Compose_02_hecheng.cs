@@ -32,7 +32,7 @@ public sealed class Compose_02_hecheng : Compose_02
 
     protected override int get_jingtie() => (int)MathF.Ceiling(get_equ_x_all() * IronPerWorth);
 
-    protected override Action compose()
+    protected override News compose()
     {
         var inputs = Pieces;
         int color = ComposeDraw.color_random([.. inputs.Select(piece => piece.color)]);
@@ -43,14 +43,8 @@ public sealed class Compose_02_hecheng : Compose_02
         var extras = Equ_add_E_Util.get_random(kind.position, color, main);
         var made = BagEqu_Util.inst.add(kind.key, color, suit, main, extras, sockets);
         New_tk_E_Util.add_task_num(NoviceTaskFor(color));
-        return () =>
-        {
-            Component_equ_show.Show(made);
-            KazUtil.show_msg_tips(
-                $"合成获得装备【{BagEqu_Util.inst.get_name(made)}】({sockets}孔)",
-                KazUtil.get_color(color)
-            );
-        };
+        string news = $"合成获得装备【{BagEqu_Util.inst.get_name(made)}】({sockets}孔)";
+        return new(() => KazUtil.show_msg_tips(news, KazUtil.get_color(color)), () => Component_equ_show.Show(made));
     }
 
     protected override void delete_wath_bag() => Pieces.ForEach(BagEqu_Util.inst.remove);

@@ -34,11 +34,11 @@ public sealed class Compose_02_kong : ReworkOperation
 
     protected override int get_jingtie() => get_equ_x_all() * get_kong() * IronPerWorthAndSocket;
 
-    protected override Action compose()
+    protected override News compose()
     {
         BagEqu_Util.inst.open_kong(Center);
         string news = $"【{CenterName}】开孔成功";
-        return () => KazUtil.show_msg_tips(news);
+        return new(() => KazUtil.show_msg_tips(news));
     }
 
     protected override void reset()

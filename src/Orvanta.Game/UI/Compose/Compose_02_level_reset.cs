@@ -20,10 +20,10 @@ public sealed class Compose_02_level_reset : ReworkOperation
 
     protected override int get_jingtie() => get_equ_x_all() * get_center_num() * IronPerWorthAndRune;
 
-    protected override Action compose()
+    protected override News compose()
     {
         BagEqu_Util.inst.level_reset(Center);
         string news = $"【{CenterName}】的等级重置成功";
-        return () => KazUtil.show_msg_tips(news);
+        return new(() => KazUtil.show_msg_tips(news));
     }
 }

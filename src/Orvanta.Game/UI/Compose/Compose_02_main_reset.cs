@@ -19,15 +19,14 @@ public sealed class Compose_02_main_reset : ReworkOperation
 
     protected override int get_jingtie() => get_equ_x_all() * IronPerWorth;
 
-    protected override Action compose()
+    protected override News compose()
     {
         var (piece, before) = (Center, Center.Clone());
         BagEqu_Util.inst.main_reset(piece);
         string news = $"【{CenterName}】的主属性重置成功";
-        return () =>
-        {
-            Component_d3.Show("主属性重置", before, piece, () => BagEqu_Util.inst.set_main(piece, before.main));
-            KazUtil.show_msg_tips(news);
-        };
+        return new(
+            () => KazUtil.show_msg_tips(news),
+            () => Component_d3.Show("主属性重置", before, piece, () => BagEqu_Util.inst.set_main(piece, before.main))
+        );
     }
 }

@@ -19,14 +19,13 @@ public sealed class Compose_02_rune_hecheng : Compose_02
 
     protected override int get_jingtie() => get_rune_x_all();
 
-    protected override Action compose()
+    protected override News compose()
     {
         var made = ComposeDraw.rune_random(ComposeDraw.level_random([.. Runes.Select(rune => rune.lv)]));
         BagRune_Util.inst.add(made.key);
-        return () =>
-        {
-            KazUtil.play_music(SoundId.RunesMerged);
-            KazUtil.show_msg_tips($"合成获得符文【{made.name}】", KazUtil.get_color(made.lv));
-        };
+        return new(
+            () => KazUtil.show_msg_tips($"合成获得符文【{made.name}】", KazUtil.get_color(made.lv)),
+            () => KazUtil.play_music(SoundId.RunesMerged)
+        );
     }
 }

@@ -33,17 +33,13 @@ public sealed class Compose_02_skillup : ReworkOperation
 
     private int get_center_skill_lv() => HasCenter ? Center.skill_lv : 0;
 
-    protected override Action compose()
+    protected override News compose()
     {
         var before = BagEqu_Util.SkillOf(Center);
         BagEqu_Util.inst.up_skill_lv(Center);
         var after = BagEqu_Util.SkillOf(Center);
         string news = $"【{CenterName}】的技能升级到{Center.skill_lv}级";
-        return () =>
-        {
-            Component_d2.Show(before, after);
-            KazUtil.show_msg_tips(news);
-        };
+        return new(() => KazUtil.show_msg_tips(news), () => Component_d2.Show(before, after));
     }
 
     protected override void delete_wath_bag()

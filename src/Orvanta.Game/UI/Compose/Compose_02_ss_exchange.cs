@@ -45,11 +45,11 @@ public sealed class Compose_02_ss_exchange : Compose_02
 
     protected override int get_jingtie() => get_equ_x_all() * IronPerWorth;
 
-    protected override Action compose()
+    protected override News compose()
     {
         var (first, second) = (Pieces[0], Pieces[1]);
         BagEqu_Util.inst.ss_exchange(first, second);
-        return () => KazUtil.show_msg_tips($"成功交换前缀名称【{SuitName(first)}】和【{SuitName(second)}】");
+        return new(() => KazUtil.show_msg_tips($"成功交换前缀名称【{SuitName(first)}】和【{SuitName(second)}】"));
     }
 
     private int get_equ_color_max() => Pieces.Max(piece => (int?)piece.color) ?? 1;

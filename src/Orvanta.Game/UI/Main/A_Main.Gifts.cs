@@ -23,8 +23,10 @@ public sealed partial class A_Main
         set_online_reward();
         _online_reward.Click.Set(() =>
         {
-            if (OnLine_E_Util.get_reward())
-                set_online_reward();
+            if (!OnLine_E_Util.get_reward())
+                return;
+            set_online_reward();
+            schedule_online_time();
         });
     }
 

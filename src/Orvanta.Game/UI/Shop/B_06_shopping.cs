@@ -16,6 +16,7 @@ public sealed class B_06_shopping : BaseScene
 
     public static bool is_has_free() => Stock.get_refresh_free_count() > 0;
 
+    /// <summary>Whether the next shop level is within the player's level: the one that a locked slot offers.</summary>
     public static bool is_can_unlock() => Building_up_E_Util.is_within_level(Building_up_E_Util.get_next_shop());
 
     public override string GetPath() => "ui://B_06_shopping/0_shopping";
@@ -63,6 +64,7 @@ public sealed class B_06_shopping : BaseScene
         BagDaily_Util.inst.add(DailyTask.RefreshShop);
     }
 
+    /// <summary>Also at the countdown's end: a refresh that is free again must not look paid.</summary>
     private void ShowFreeRefreshes()
     {
         RefreshButton.SetPage(!is_has_free());

@@ -2,6 +2,9 @@ namespace Orvanta.Game.Tests;
 
 public sealed class Compose_02Tests : WorkbenchTest
 {
+    private const string BronzeHeld = "/node/Button_item_01/tongyaoshi/text_num";
+    private const string SilverHeld = "/node/Button_item_02/yinyaoshi/text_num";
+
     [Fact]
     public void The_hub_opens_an_operation_only_from_its_level_on()
     {
@@ -81,12 +84,39 @@ public sealed class Compose_02Tests : WorkbenchTest
         if (player == "crashes")
             Crash();
         else
+        {
             Wait(2);
+            Assert.Single(Toasts, toast => toast.StartsWith("合成获得装备"));
+        }
         Restart();
 
         Assert.Equal((2, 1), (Assert.Single(Pieces).color, IronSpent));
         Assert.Equal(1, AchievementUtil.inst.get_value(AchievementType.Composed));
         Assert.Equal(1, BagDaily_Util.inst.get(DailyTask.Compose)?.num);
+    }
+
+    [Fact]
+    public void The_press_shows_what_is_left_and_a_player_who_leaves_still_hears_what_was_made()
+    {
+        var piece = Give(TierTwoHammer, color: 4, sockets: 4);
+        GiveRunes(4, 3);
+        GiveRunes(5, 2);
+        SetGoods(GoodsId.BronzeKey, 9);
+        SetGoods(GoodsId.SilverKey, 1);
+        Open(ComposeKind.Socket);
+        Pick(piece);
+        PickRunes(4, 4, 4);
+        Assert.Equal(("4/9", "1/1"), (TextOf(BronzeHeld), TextOf(SilverHeld)));
+
+        Tap("/Button_compose");
+        Assert.Equal(("4/5", "1/0"), (TextOf(BronzeHeld), TextOf(SilverHeld)));
+        Assert.Equal(1, Get<ListView>("/node_item/listView_rune").ItemCount);
+
+        Tap("/Button_back");
+        Assert.Equal(nameof(B_07_compose), Screen);
+        Assert.Equal($"【{BagEqu_Util.inst.get_name(piece)}】开孔成功", TextOf("Label_tips"));
+        Wait(2);
+        Assert.Single(Toasts);
     }
 
     [Fact]

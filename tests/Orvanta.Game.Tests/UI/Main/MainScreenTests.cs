@@ -77,6 +77,21 @@ public sealed class MainScreenTests : ForgeTest
     }
 
     [Fact]
+    public void A_claim_of_the_online_reward_runs_the_seconds_step_and_lets_a_customer_who_is_due_walk_in()
+    {
+        ReachLevel(5);
+        Buy_equ_E_Util.giveup(1);
+        Revisit();
+        var order = NpcTask_Util.inst.Get(1)!;
+        order.next_time = KazUtil.GetTime() - order.time;
+        Assert.False(Get("/node_iin_01").Visible);
+
+        Tap("/node_onLine/Button");
+        Assert.Equal(1, OnLine_E_Util.get_reward_count());
+        Assert.True(Get("/node_iin_01").Visible);
+    }
+
+    [Fact]
     public void The_bat_pays_for_an_ad_and_the_next_comes_only_after_its_wait()
     {
         Move_bat_E_Array.Require(2).time = 100;

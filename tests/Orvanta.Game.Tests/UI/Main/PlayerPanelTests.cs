@@ -37,6 +37,17 @@ public sealed class PlayerPanelTests : ForgeTest
     }
 
     [Fact]
+    public void A_stored_switch_that_is_neither_on_nor_off_reads_as_off_and_one_tap_turns_the_music_on()
+    {
+        App.Prefs.SetInt(PrefKey.PlayMusic, 2);
+        Tap("/node_player");
+        Assert.True(Get(Music).Grayed);
+
+        Tap(Music);
+        Assert.Equal((false, 1), (Get(Music).Grayed, App.Prefs.GetInt(PrefKey.PlayMusic, 0)));
+    }
+
+    [Fact]
     public void A_reset_starts_over_but_keeps_the_fund_the_cards_and_the_used_codes()
     {
         string gift = Code_new_E_Array.GetDatas()[0].code;

@@ -87,6 +87,30 @@ public sealed class ShopScreenTests : MarketTest
     }
 
     [Fact]
+    public void The_main_screens_dot_lights_exactly_while_the_shop_shows_a_slot_to_unlock()
+    {
+        Enter(Shop);
+        Array.ForEach(["/Button", "/Button", "/Button"], Tap);
+        (int Level, bool Lit)[] visits = [(20, true), (20, true), (20, false), (50, true), (50, true), (50, false)];
+        foreach (var (level, lit) in visits)
+        {
+            ReachLevel(level);
+            Revisit();
+            Assert.Equal(lit, PageOf("/" + Shop) == 1);
+            Tap("/" + Shop);
+            string slot = $"/ListView/{Building_up_E_Util.get_shop_open()}";
+            if (Find(slot) is null)
+                continue;
+            Assert.Equal(lit ? 2 : 3, PageOf(slot));
+            if (!lit)
+                continue;
+            Tap(slot);
+            Tap(ConfirmUnlock);
+        }
+        Assert.Equal(Building_up_E_Util.get_shop_max_open(), Building_up_E_Util.get_shop_open());
+    }
+
+    [Fact]
     public void A_refresh_that_cannot_be_paid_keeps_the_stock_and_is_free_once_the_countdown_ends()
     {
         Hold(gold: 0, diamonds: 19);
