@@ -84,6 +84,8 @@ public sealed class TutorialPlaythroughTests : GameTest
         if (Overlay!.Find("Button") is { } hand)
         {
             AssertHandIsOnItsTarget(hand, atRest: pause > 0);
+            if (pause > 0)
+                AssertTipLeavesInView();
             Game.Tap(hand);
         }
         else
@@ -121,21 +123,39 @@ public sealed class TutorialPlaythroughTests : GameTest
     private static void AssertSkipCoversNoControl()
     {
         var skip = Overlay!.Child("text_past");
-        var (from, to) = (skip.LocalToRoot(Vector2.Zero), skip.LocalToRoot(skip.Size));
         var covered = GameScene
             .GetCurr()!
             .GetView()
             .Descendants()
             .OfType<Button>()
-            .Where(button => button.IsShown && Overlaps(button))
+            .Where(button => button.IsShown && Overlaps(skip, button))
             .Select(button => button.Name);
         Assert.True(!covered.Any(), $"In step {Step.key} the skip button covers {string.Join(", ", covered)}.");
+    }
 
-        bool Overlaps(Widget other)
+    /// <summary>The tip stands clear of the control that the hand is on, and of anything its text speaks of.</summary>
+    private static void AssertTipLeavesInView()
+    {
+        var target = TutorialTarget.Of(Step.id)!;
+        var tip = Overlay!.Child("node_tip");
+        var pointed = target.PointedPartOf(target.Find()!);
+        // A backdrop to tap anywhere on is marked by the hand's ring alone.
+        if (pointed.Size == Ui.Root.Size)
+            pointed = Overlay.Child("Button");
+        Assert.False(Overlaps(tip, pointed), $"In step {Step.key} the tip covers {pointed}.");
+        if (target.Spoken is not null)
         {
-            var (start, end) = (other.LocalToRoot(Vector2.Zero), other.LocalToRoot(other.Size));
-            return start.X < to.X && from.X < end.X && start.Y < to.Y && from.Y < end.Y;
+            var spoken = target.FindSpoken();
+            Assert.True(spoken is not null, $"Step {Step.key} speaks of {target.Spoken}, which is not shown.");
+            Assert.False(Overlaps(tip, spoken), $"In step {Step.key} the tip covers {spoken}.");
         }
+    }
+
+    private static bool Overlaps(Widget one, Widget other)
+    {
+        var (from, to) = (one.LocalToRoot(Vector2.Zero), one.LocalToRoot(one.Size));
+        var (start, end) = (other.LocalToRoot(Vector2.Zero), other.LocalToRoot(other.Size));
+        return start.X < to.X && from.X < end.X && start.Y < to.Y && from.Y < end.Y;
     }
 
     private void AssertHandIsOnItsTarget(Widget hand, bool atRest)
