@@ -151,12 +151,33 @@ public sealed class MainScreenTests : ForgeTest
         Skip(Recipe.make_time);
         Tap(Tile(0));
         Assert.Equal("2级", TextOf("/node_player/ProgressBar_lv/n2"));
-        Tap("/task_label");
-        Assert.Equal((1, diamonds), (PageOf("/task_label"), Wallet.GetDiamond()));
+        Assert.Equal((1, 1), (PageOf("/task_label"), PageOf("/Button_reward")));
         Tap("/task_label");
 
-        Assert.Equal(diamonds + 7, Wallet.GetDiamond());
+        Assert.Equal((diamonds + 7, Screen), (Wallet.GetDiamond(), nameof(A_Main)));
         Assert.Equal(New_tk_E_Util.datas[1].task, TextOf("/task_label"));
+    }
+
+    [Fact]
+    public void A_task_done_by_an_action_on_the_forge_shows_done_at_once()
+    {
+        var task = New_tk_E_Util.get_task_now()!;
+        (task.type, task.value) = (NoviceTaskType.Benches, 2);
+        var next = Building_up_E_Util.get_next_tai()!;
+        (next.limit_type, next.limit_value, next.money_type, next.money_value) = (
+            LimitType.PlayerLevel,
+            1,
+            MoneyType.Gold,
+            1
+        );
+        Revisit();
+        Assert.Equal(0, PageOf("/task_label"));
+
+        Tap(Tile(1));
+        Tap(ConfirmUnlock);
+        Wait(0.1);
+        Assert.Equal(2, Building_up_E_Util.get_tai_num());
+        Assert.Equal((1, 1), (PageOf("/task_label"), PageOf("/Button_reward")));
     }
 
     [Fact]
