@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Orvanta.Game.Tests;
 
 public sealed class MainScreenTests : ForgeTest
@@ -156,6 +158,42 @@ public sealed class MainScreenTests : ForgeTest
 
         Assert.Equal((diamonds + 7, Screen), (Wallet.GetDiamond(), nameof(A_Main)));
         Assert.Equal(New_tk_E_Util.datas[1].task, TextOf("/task_label"));
+    }
+
+    [Fact]
+    public void Toasts_shown_together_each_take_a_free_line_and_are_never_drawn_over_one_another()
+    {
+        ReachLevel(NewPlayer_Util.get_open_lv(Feature.Dungeons) - 1);
+        Tap("/Button_10");
+        Wait(0.5);
+        Tap("/Button_10");
+        Tap("/Button_10");
+        var plates = Ui.Root.Children.Where(child => child.Url == "ui://Common_node/Label_tips").ToList();
+        Assert.Equal(3, plates.Count);
+
+        while (plates.Exists(plate => !plate.IsDisposed))
+        {
+            var shown = plates
+                .Where(plate => !plate.IsDisposed)
+                .Select(plate => ((Container)plate).Children[0])
+                .ToList();
+            foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
+                Assert.False(
+                    Overlap(one, other),
+                    $"{one.LocalToRoot(Vector2.Zero)} on {other.LocalToRoot(Vector2.Zero)}"
+                );
+            Wait(1 / 30.0);
+        }
+
+        Tap("/Button_10");
+        Assert.Equal(Ui.Root.Size.Y / 2, Get("Label_tips").Center.Y);
+    }
+
+    private static bool Overlap(Widget one, Widget other)
+    {
+        var (from, to) = (one.LocalToRoot(Vector2.Zero), one.LocalToRoot(one.Size));
+        var (start, end) = (other.LocalToRoot(Vector2.Zero), other.LocalToRoot(other.Size));
+        return start.X < to.X && from.X < end.X && start.Y < to.Y && from.Y < end.Y;
     }
 
     [Fact]
