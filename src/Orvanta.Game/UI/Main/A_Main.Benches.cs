@@ -129,7 +129,7 @@ public sealed partial class A_Main
         int cost = EquMaking_Util.inst.get_over_force_cost(job);
         var content = Ui.Create<Label>(FinishEarlyUrl);
         content.Icon = ArtUrl.Of(Equ_drawing_E_Array.Require(job.drawing_id).equ_icon);
-        content.Child("node_res/title").Text = $"{cost}";
+        KazUtil.show_price(content.Child<Label>("node_res"), cost);
 
         var window = Ui.Root.ShowModal(content);
         window.HideOnClick("Button_close");

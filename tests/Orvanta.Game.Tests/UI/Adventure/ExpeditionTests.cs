@@ -67,10 +67,10 @@ public sealed class ExpeditionTests : AdventureTest
         OpenMap();
         (int diamonds, int start) = (Wallet.GetDiamond(), Teams.get(Windmill)!.start_time);
         int paid = Map_speed_E_Array.Require(3).value1;
-        foreach (int price in new[] { 0, 0, paid })
+        foreach (string price in new[] { "免费", "免费", $"花费{paid}钻石" })
         {
             Tap(SpeedUp);
-            Assert.Equal($"是否花费{price}钻石加速挂机？", TextOf("Label_common_02/text"));
+            Assert.Equal($"是否{price}加速挂机？", TextOf("Label_common_02/text"));
             Tap(Confirm);
         }
         Tap(SpeedUp);
