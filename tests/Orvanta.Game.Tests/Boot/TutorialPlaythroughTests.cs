@@ -133,29 +133,41 @@ public sealed class TutorialPlaythroughTests : GameTest
         Assert.True(!covered.Any(), $"In step {Step.key} the skip button covers {string.Join(", ", covered)}.");
     }
 
-    /// <summary>The tip stands clear of the control that the hand is on, and of anything its text speaks of.</summary>
+    /// <summary>The tip and the hand stand clear of the control that they point at, and of anything the text speaks of.</summary>
     private static void AssertTipLeavesInView()
     {
         var target = TutorialTarget.Of(Step.id)!;
-        var tip = Overlay!.Child("node_tip");
         var pointed = target.PointedPartOf(target.Find()!);
-        // A backdrop to tap anywhere on is marked by the hand's ring alone.
-        if (pointed.Size == Ui.Root.Size)
-            pointed = Overlay.Child("Button");
-        Assert.False(Overlaps(tip, pointed), $"In step {Step.key} the tip covers {pointed}.");
+        // A backdrop to tap anywhere on is marked by the hand's ring alone, which the hand stands on.
+        bool anywhere = pointed.Size == Ui.Root.Size;
+        var hand = Overlay!
+            .Child<Component>("Button")
+            .Children.Single(part => part.IsShown && part.Name!.StartsWith("hand"));
+        List<Widget> covers = [Overlay.Child("node_tip"), .. anywhere ? Array.Empty<Widget>() : [hand]];
+        List<Widget> kept = [anywhere ? Overlay.Child("Button") : pointed];
         if (target.Spoken is not null)
         {
             var spoken = target.FindSpoken();
             Assert.True(spoken is not null, $"Step {Step.key} speaks of {target.Spoken}, which is not shown.");
-            Assert.False(Overlaps(tip, spoken), $"In step {Step.key} the tip covers {spoken}.");
+            kept.Add(spoken);
         }
+        foreach (var cover in covers)
+        foreach (var shown in kept)
+            Assert.False(Overlaps(cover, shown), $"In step {Step.key} {cover.Name} covers {shown}.");
     }
 
     private static bool Overlaps(Widget one, Widget other)
     {
-        var (from, to) = (one.LocalToRoot(Vector2.Zero), one.LocalToRoot(one.Size));
-        var (start, end) = (other.LocalToRoot(Vector2.Zero), other.LocalToRoot(other.Size));
+        var (from, to) = Area(one);
+        var (start, end) = Area(other);
         return start.X < to.X && from.X < end.X && start.Y < to.Y && from.Y < end.Y;
+    }
+
+    /// <summary>What a widget covers on the screen, turned or not.</summary>
+    private static (Vector2 From, Vector2 To) Area(Widget widget)
+    {
+        var (one, other) = (widget.LocalToRoot(Vector2.Zero), widget.LocalToRoot(widget.Size));
+        return (Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
     private void AssertHandIsOnItsTarget(Widget hand, bool atRest)

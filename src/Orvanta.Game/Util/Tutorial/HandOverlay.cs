@@ -8,8 +8,8 @@ public sealed class HandOverlay
     /// <summary>The light around the control.</summary>
     private const float Halo = 8;
 
-    /// <summary>How far the hand reaches from its fingertip.</summary>
-    private const float HandLength = 116;
+    /// <summary>How far the hand reaches from the control's edge, where its fingertip rests, as it pokes.</summary>
+    private const float HandLength = 112;
 
     private const float Margin = 14;
 
@@ -89,17 +89,23 @@ public sealed class HandOverlay
         Place(view.Child("shade_right"), new(to.X, from.Y), new(view.Width, to.Y));
         Place(view.Child("shade_bottom"), new(0, to.Y), view.Size);
 
-        // The hand keeps to the side of the control that has room for it.
-        float below = Math.Max(to.Y, centre.Y + HandLength) + Margin;
-        bool fromAbove = below + bubble.Height + Margin > view.Height;
-        hand.SetPage(fromAbove);
-        List<(Vector2, Vector2)> keepClear = [(from, to), HandReach(centre, fromAbove)];
+        // The hand points at the control's edge, leaving the control in view: from below, unless there is no room
+        // there or it would hide what the step speaks of. On a screen to tap anywhere, it points at the words that
+        // say so from their side, leaving above and below them to be read.
+        var pointing =
+            anywhere ? Pointing.Beside
+            : Below(to) + bubble.Height + Margin > view.Height
+            || spoken is { } hidden && Overlaps(HandReach(centre, from, to, Pointing.Below), hidden)
+                ? Pointing.Above
+            : Pointing.Below;
+        hand.SetPage((int)pointing);
+        List<(Vector2, Vector2)> keepClear = [(from, to), HandReach(centre, from, to, pointing)];
         if (spoken is { } area)
             keepClear.Add(area);
 
-        var candidates = Candidates(centre, from, to, fromAbove, anywhere).Select(Vector2.Round).ToList();
+        var candidates = Candidates(centre, from, to, pointing).Select(Vector2.Round).ToList();
         var corner = candidates.FirstOrDefault(
-            at => !keepClear.Exists(rect => Overlaps(at, at + bubble.Size, rect)),
+            at => !keepClear.Exists(rect => Overlaps((at, at + bubble.Size), rect)),
             candidates[0]
         );
         tip.Position += corner - bubble.Position;
@@ -110,16 +116,15 @@ public sealed class HandOverlay
     /// Where the tip may stand, best first, each kept on the screen: under or over the control, then beside it, then
     /// at either edge of the screen. With nothing dimmed the screen is there to be read, so the tip stands aside.
     /// </summary>
-    private IEnumerable<Vector2> Candidates(Vector2 centre, Vector2 from, Vector2 to, bool fromAbove, bool anywhere)
+    private IEnumerable<Vector2> Candidates(Vector2 centre, Vector2 from, Vector2 to, Pointing pointing)
     {
         var (width, height) = (bubble.Width, bubble.Height);
-        float below = Math.Max(to.Y, centre.Y + HandLength) + Margin;
-        float above = Math.Min(from.Y, centre.Y - HandLength) - Margin - height;
-        float[] rows = fromAbove ? [above, below] : [below, above];
+        float above = from.Y + Halo - HandLength - Margin - height;
+        float[] rows = pointing == Pointing.Above ? [above, Below(to)] : [Below(to), above];
         float middle = centre.Y - height / 2;
         IEnumerable<Vector2> all = [];
-        if (anywhere)
-            all = all.Append(new(to.X + Margin, middle));
+        if (pointing == Pointing.Beside)
+            all = all.Append(new(to.X - Halo + HandLength + Margin, middle));
         foreach (float row in rows)
             all = all.Concat([new(centre.X - width / 2, row), new(to.X - width, row), new(from.X, row)]);
         all = all.Concat([new(from.X - Margin - width, middle), new(to.X + Margin, middle)]);
@@ -129,14 +134,37 @@ public sealed class HandOverlay
         return all.Select(corner => Vector2.Clamp(corner, least, most));
     }
 
-    /// <summary>What the hand covers as it pokes, from its fingertip at the control's centre.</summary>
-    private static (Vector2, Vector2) HandReach(Vector2 centre, bool fromAbove) =>
-        fromAbove
-            ? (centre - new Vector2(HandWidth - HandSide, HandLength), centre + new Vector2(HandSide, 0))
-            : (centre - new Vector2(HandSide, 0), centre + new Vector2(HandWidth - HandSide, HandLength));
+    /// <summary>The top of a tip that stands under the hand.</summary>
+    private static float Below(Vector2 to) => to.Y - Halo + HandLength + Margin;
 
-    private static bool Overlaps(Vector2 from, Vector2 to, (Vector2 From, Vector2 To) other) =>
-        from.X < other.To.X && other.From.X < to.X && from.Y < other.To.Y && other.From.Y < to.Y;
+    /// <summary>What the hand covers as it pokes, from its fingertip on the control's edge.</summary>
+    private static (Vector2, Vector2) HandReach(Vector2 centre, Vector2 from, Vector2 to, Pointing pointing) =>
+        pointing switch
+        {
+            Pointing.Below => (
+                new(centre.X - HandSide, to.Y - Halo),
+                new(centre.X + HandWidth - HandSide, to.Y - Halo + HandLength)
+            ),
+            Pointing.Above => (
+                new(centre.X - HandWidth + HandSide, from.Y + Halo - HandLength),
+                new(centre.X + HandSide, from.Y + Halo)
+            ),
+            _ => (
+                new(to.X - Halo, centre.Y - HandWidth + HandSide),
+                new(to.X - Halo + HandLength, centre.Y + HandSide)
+            ),
+        };
+
+    /// <summary>The pages of the hand's controller: where it stands, pointing at the control.</summary>
+    private enum Pointing
+    {
+        Below,
+        Above,
+        Beside,
+    }
+
+    private static bool Overlaps((Vector2 From, Vector2 To) one, (Vector2 From, Vector2 To) other) =>
+        one.From.X < other.To.X && other.From.X < one.To.X && one.From.Y < other.To.Y && other.From.Y < one.To.Y;
 
     private static void Place(Widget widget, Vector2 from, Vector2 to) =>
         (widget.Position, widget.Size) = (from, Vector2.Max(to - from, Vector2.Zero));
