@@ -71,10 +71,10 @@ public sealed class ShopScreenTests : MarketTest
     public void The_next_free_refresh_is_counted_down_only_while_one_is_missing()
     {
         Enter(Shop);
-        Assert.False(Get("/text_next_time").IsShown);
+        Assert.False(Get("/text_next_time").IsShown || Get("/pic_next_time").IsShown);
 
         Tap("/Button");
-        Assert.True(Get("/text_next_time").IsShown);
+        Assert.True(Get("/text_next_time").IsShown && Get("/pic_next_time").IsShown);
         Assert.StartsWith("下次免费刷新：", TextOf("/text_next_time"));
     }
 
