@@ -4,6 +4,7 @@ namespace Orvanta.Game;
 public static partial class KazUtil
 {
     private const string ToastUrl = "ui://Common_node/Label_tips";
+    private const float ToastPitch = 54;
 
     /// <summary>Raised with the text of every toast.</summary>
     public static event Action<string>? Toasted;
@@ -16,8 +17,22 @@ public static partial class KazUtil
         var toast = Ui.Create<Label>(ToastUrl);
         toast.Color = color;
         toast.Text = msg;
-        toast.Center = Ui.Root.Size / 2;
+        int line = NextToastLine();
+        toast.Data = line;
+        toast.Center = Ui.Root.Size / 2 + new Vector2(0, line * ToastPitch);
         Ui.Root.Add(toast).GetTransition("show").Play(toast.Dispose);
+    }
+
+    // Every toast rises alike, so one started later on a lower line never reaches one started before it.
+    // A line freed above toasts still rising is not safe yet; the lines start again once all have gone.
+    private static int NextToastLine()
+    {
+        int lowest = -1;
+        foreach (var child in Ui.Root.Children)
+            if (child.Url == ToastUrl && child.Data is int line)
+                lowest = Math.Max(lowest, line);
+        int lastThatFits = (int)((Ui.Root.Size.Y / 2 - ToastPitch) / ToastPitch);
+        return Math.Min(lowest + 1, lastThatFits);
     }
 
     /// <summary>Brings the toasts still showing in front of whatever has been opened since.</summary>

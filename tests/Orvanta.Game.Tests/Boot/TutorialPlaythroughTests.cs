@@ -84,6 +84,8 @@ public sealed class TutorialPlaythroughTests : GameTest
         if (Overlay!.Find("Button") is { } hand)
         {
             AssertHandIsOnItsTarget(hand, atRest: pause > 0);
+            if (pause > 0)
+                AssertTipLeavesInView();
             Game.Tap(hand);
         }
         else
@@ -121,21 +123,51 @@ public sealed class TutorialPlaythroughTests : GameTest
     private static void AssertSkipCoversNoControl()
     {
         var skip = Overlay!.Child("text_past");
-        var (from, to) = (skip.LocalToRoot(Vector2.Zero), skip.LocalToRoot(skip.Size));
         var covered = GameScene
             .GetCurr()!
             .GetView()
             .Descendants()
             .OfType<Button>()
-            .Where(button => button.IsShown && Overlaps(button))
+            .Where(button => button.IsShown && Overlaps(skip, button))
             .Select(button => button.Name);
         Assert.True(!covered.Any(), $"In step {Step.key} the skip button covers {string.Join(", ", covered)}.");
+    }
 
-        bool Overlaps(Widget other)
+    /// <summary>The tip and the hand stand clear of the control that they point at, and of anything the text speaks of.</summary>
+    private static void AssertTipLeavesInView()
+    {
+        var target = TutorialTarget.Of(Step.id)!;
+        var pointed = target.PointedPartOf(target.Find()!);
+        // A backdrop to tap anywhere on is marked by the hand's ring alone, which the hand stands on.
+        bool anywhere = pointed.Size == Ui.Root.Size;
+        var hand = Overlay!
+            .Child<Component>("Button")
+            .Children.Single(part => part.IsShown && part.Name!.StartsWith("hand"));
+        List<Widget> covers = [Overlay.Child("node_tip"), .. anywhere ? Array.Empty<Widget>() : [hand]];
+        List<Widget> kept = [anywhere ? Overlay.Child("Button") : pointed];
+        if (target.Spoken is not null)
         {
-            var (start, end) = (other.LocalToRoot(Vector2.Zero), other.LocalToRoot(other.Size));
-            return start.X < to.X && from.X < end.X && start.Y < to.Y && from.Y < end.Y;
+            var spoken = target.FindSpoken();
+            Assert.True(spoken is not null, $"Step {Step.key} speaks of {target.Spoken}, which is not shown.");
+            kept.Add(spoken);
         }
+        foreach (var cover in covers)
+        foreach (var shown in kept)
+            Assert.False(Overlaps(cover, shown), $"In step {Step.key} {cover.Name} covers {shown}.");
+    }
+
+    private static bool Overlaps(Widget one, Widget other)
+    {
+        var (from, to) = Area(one);
+        var (start, end) = Area(other);
+        return start.X < to.X && from.X < end.X && start.Y < to.Y && from.Y < end.Y;
+    }
+
+    /// <summary>What a widget covers on the screen, turned or not.</summary>
+    private static (Vector2 From, Vector2 To) Area(Widget widget)
+    {
+        var (one, other) = (widget.LocalToRoot(Vector2.Zero), widget.LocalToRoot(widget.Size));
+        return (Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
     private void AssertHandIsOnItsTarget(Widget hand, bool atRest)

@@ -21,4 +21,20 @@ public static class AchievementType
 
     /// <summary>Pieces made of a quality, 1 to 6.</summary>
     public static int MadeOfQuality(int quality) => 16 + quality;
+
+    /// <summary>What a row of the type is about, as its heading reads.</summary>
+    public static string NameOf(int type) =>
+        type switch
+        {
+            LifeCards => "终身卡",
+            LoginDays => "开张",
+            GoldEarned => "赚金币",
+            Composed => "合成",
+            BestUpgradeLevel => "强化",
+            ShopPurchases => "购物",
+            < 12 => "收集图纸",
+            < 17 => "招募英雄",
+            < FirstMapCleared => "制作装备",
+            _ => "冒险",
+        };
 }

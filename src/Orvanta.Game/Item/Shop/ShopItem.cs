@@ -39,10 +39,8 @@ public sealed partial class ShopItem : Button
         if (_item == null)
             return;
         string price =
-            _item.diamond > 0 ? $"{_item.diamond}钻石"
-            : _item.gold > 0 ? $"{_item.gold}金币"
-            : "";
-        KazUtil.show_comfirm_window($"是否花费{price}购买[{Shop_E_Array.Require(_item.shop_id).goods_name}]", buy);
+            _item.diamond > 0 ? KazUtil.cost_text(_item.diamond, "钻石") : KazUtil.cost_text(_item.gold, "金币");
+        KazUtil.show_comfirm_window($"是否{price}购买[{Shop_E_Array.Require(_item.shop_id).goods_name}]", buy);
     }
 
     public void buy()

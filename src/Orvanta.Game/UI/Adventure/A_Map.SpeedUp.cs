@@ -34,7 +34,7 @@ public sealed partial class A_Map
         else if (SpeedUpsUsed >= SpeedUpsAllowed)
             KazUtil.show_msg_tips("提高声望等级，增加每日加速次数");
         else
-            KazUtil.show_comfirm_window($"是否花费{price}钻石加速挂机？", () => SpeedUp(price));
+            KazUtil.show_comfirm_window($"是否{KazUtil.cost_text(price, "钻石")}加速挂机？", () => SpeedUp(price));
     }
 
     private void SpeedUp(int price)

@@ -45,7 +45,9 @@ public sealed class Map_det : BaseScene
         List<Map_E> levels = Map_E_Util.get_by_mage(_item.mage);
         _node_msg.Child<ListView>("ListView_diff").Show<Map_E, Component>(levels, ShowLevel);
 
-        Map_E shown = levels.FindLast(level => PageOf(level) == LevelPage.Open) ?? levels[^1];
+        Map_E? next = levels.FindLast(level => PageOf(level) == LevelPage.Open);
+        Map_E shown = next ?? levels[^1];
+        GetView().SetPage(next is null, "yield");
         _node_msg.Child<TextField>("text_yield").SetVar("lv", Map_E_Util.get_lv_name(shown.lv));
         _node_msg.Child<TextField>("text_gold").SetVar("bas_gold", shown.bas_gold);
         _node_msg.Child<TextField>("text_exp").SetVar("bas_exp", shown.bas_exp);

@@ -40,11 +40,15 @@ public sealed partial class B_03_altar : BaseScene
         BeginReveal();
     }
 
-    /// <summary>Shows how many chests the batch (pi) button would open.</summary>
+    /// <summary>
+    /// Shows how many chests the batch (pi) button would open. With one key or none it could open no more than the
+    /// single button, so it shows its full count, greyed.
+    /// </summary>
     public void refresh_pi()
     {
-        GetView().Child<TextField>("Button_pi/title").SetVar("num", Math.Min(MostAtOnce, KeysHeld));
-        GetView().SetPage(KeysHeld > 0, "keys");
+        int batch = KeysHeld >= 2 ? Math.Min(MostAtOnce, KeysHeld) : MostAtOnce;
+        GetView().Child<TextField>("Button_pi/title").SetVar("num", batch);
+        GetView().SetPage(Math.Min(KeysHeld, 2), "keys");
     }
 
     public void refresh_yaoshi()

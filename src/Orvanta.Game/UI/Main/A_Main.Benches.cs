@@ -9,6 +9,8 @@ public sealed partial class A_Main
     private const string FinishEarlyUrl = "ui://B_00_equ_make/Component_time";
     private const string UpgradeDot = "show_01";
 
+    private (Label Content, EquMaking Job)? _finishEarly;
+
     private void schedule_making()
     {
         for (int index = 0; index <= Building_up_E_Util.get_tai_num(); index++)
@@ -127,24 +129,50 @@ public sealed partial class A_Main
         int cost = EquMaking_Util.inst.get_over_force_cost(job);
         var content = Ui.Create<Label>(FinishEarlyUrl);
         content.Icon = ArtUrl.Of(Equ_drawing_E_Array.Require(job.drawing_id).equ_icon);
-        content.Child("node_res/title").Text = $"{cost}";
+        KazUtil.show_price(content.Child<Label>("node_res"), cost);
 
         var window = Ui.Root.ShowModal(content);
         window.HideOnClick("Button_close");
         content.Child("Button_02").Click.Set(PayDiamonds);
         content.Child("Button_01").Click.Set(WatchAd);
+        content.Child("Button_03").Click.Set(Collect);
+        _finishEarly = (content, job);
 
+        // A tap in the very frame that the bench finished in takes the piece as it is.
         void PayDiamonds()
         {
-            window.Hide();
-            if (Money_Util.inst.ReduceDiamond(cost))
+            if (EquMaking_Util.SecondsLeft(job) <= 0 || Money_Util.inst.ReduceDiamond(cost))
                 making_over(job.tai);
+            window.Hide();
         }
 
         void WatchAd()
         {
+            if (EquMaking_Util.SecondsLeft(job) <= 0)
+            {
+                Collect();
+                return;
+            }
             window.Hide();
             AdUtil.ShowAd(() => making_over(job.tai));
+        }
+
+        void Collect()
+        {
+            window.Hide();
+            making_over(job.tai);
+        }
+    }
+
+    /// <summary>An open finish-now window says so once its bench has finished meanwhile.</summary>
+    private void FollowFinishEarly()
+    {
+        if (_finishEarly is not var (content, job) || content.IsDisposed)
+            return;
+        if (EquMaking_Util.SecondsLeft(job) <= 0)
+        {
+            content.Text = "制作完成";
+            content.SetPage(1);
         }
     }
 

@@ -5,6 +5,7 @@ public sealed partial class A_Main : BaseScene
 {
     private ListView _makings = null!;
     private MainHead _head = null!;
+    private (int? Key, bool Done) _taskShown;
 
     public override string GetPath() => "ui://A_main/0_main";
 
@@ -42,9 +43,18 @@ public sealed partial class A_Main : BaseScene
         SetReset();
     }
 
+    // A level-up or a counted action finishes the task while the player stays here, so each frame compares.
+    public override void Update()
+    {
+        var task = New_tk_E_Util.get_task_now();
+        if ((task?.key, task is not null && New_tk_E_Util.is_over(task)) != _taskShown)
+            refresh_task();
+    }
+
     public override void InvokeSecond()
     {
         schedule_making();
+        FollowFinishEarly();
         schedule_online_time();
     }
 
@@ -55,10 +65,11 @@ public sealed partial class A_Main : BaseScene
         var banner = GetView().Child<Button>("task_label");
         var task = New_tk_E_Util.get_task_now();
         reward.Visible = banner.Visible = task is not null;
+        _taskShown = (task?.key, task is not null && New_tk_E_Util.is_over(task));
         if (task is null)
             return;
 
-        bool done = New_tk_E_Util.is_over(task);
+        bool done = _taskShown.Done;
         reward.SetPage(done);
         reward.Child("text_num").Text = $"{task.num}";
         reward.Icon = ArtUrl.Of(Goods_E_Array.Require(task.id).icon);

@@ -4,6 +4,7 @@ namespace Orvanta.Game;
 public sealed class B_08_pub : BaseScene
 {
     private const int HelpText = 1;
+    private const string NextWorkerUrl = "ui://B_08_pub/Label_next_worker";
 
     private ListView _list = null!;
 
@@ -65,8 +66,10 @@ public sealed class B_08_pub : BaseScene
         _list.Clear();
         foreach (var hired in Workers.GetDatas())
             create_worker(Worker_E_Array.Require(hired.worker_id));
-        foreach (var offered in Worker_E_Util.GetDatas().Where(worker => !Workers.is_working(worker.key)))
-            create_worker(offered);
+        var offered = Worker_E_Util.GetDatas().Where(worker => !Workers.is_working(worker.key)).ToList();
+        offered.ForEach(create_worker);
+        if (offered.Count == 0 && Worker_E_Util.get_next_lv() is int level)
+            _list.AddItem<Label>(NextWorkerUrl).Child<TextField>("title").SetVar("lv", level);
     }
 
     private void create_worker(Worker_E w)

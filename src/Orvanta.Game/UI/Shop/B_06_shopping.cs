@@ -77,7 +77,13 @@ public sealed class B_06_shopping : BaseScene
         ShowCountdown();
     }
 
-    private void ShowCountdown() => _time_text.Text = "下次免费刷新：" + KazUtil.time_format_en(_free_next_time);
+    // Nothing is coming while the free refreshes are full.
+    private void ShowCountdown()
+    {
+        bool coming = Stock.get_refresh_free_count() < Shopping_Util.Free_Refresh_Max;
+        _time_text.Visible = GetView().Child("pic_next_time").Visible = coming;
+        _time_text.Text = "下次免费刷新：" + KazUtil.time_format_en(_free_next_time);
+    }
 
     private void free_time()
     {

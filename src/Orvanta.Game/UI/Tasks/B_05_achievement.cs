@@ -73,7 +73,7 @@ public sealed class B_05_achievement : BaseScene
 
     private void Render(Component row, Achievement_E tier)
     {
-        row.Child<TextField>("text_name").SetVar("type", tier.type);
+        row.Child<TextField>("text_name").SetVar("type", AchievementType.NameOf(tier.type));
         row.Child("text_des").Text = tier.des;
         row.Child<TextField>("text_value").SetVar("num_1", ProgressOf(tier)).SetVar("num_2", TargetOf(tier));
         row.Child<ProgressBar>("bar").Value = 100.0 * ProgressOf(tier) / TargetOf(tier);

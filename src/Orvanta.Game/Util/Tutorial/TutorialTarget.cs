@@ -3,7 +3,8 @@ namespace Orvanta.Game;
 /// <summary>The control that a tutorial step points at, as a path of child names from the screen's view.</summary>
 /// <param name="Path">A number is that item of a list; "@name" is the open panel that was built from the layout of that name.</param>
 /// <param name="Pointed">The part of the control that the hand stands on, where that is not the whole.</param>
-public sealed record TutorialTarget(string Path, string? Pointed = null)
+/// <param name="Spoken">What the step's text is about, which its bubble must leave in view, found as the path is.</param>
+public sealed record TutorialTarget(string Path, string? Pointed = null, string? Spoken = null)
 {
     private const char PanelMark = '@';
 
@@ -23,7 +24,8 @@ public sealed record TutorialTarget(string Path, string? Pointed = null)
         ([3078], new("Button_reward")),
         // Between screens.
         ([3021, 3051, 3071, 2051, 3030, 3058, 3077], new("Button_change")),
-        ([3016, 3017, 3050, 3070], new("Label_title/Button")),
+        ([3016], new("Label_title/Button", Spoken: "ListView_value")),
+        ([3017, 3050, 3070], new("Label_title/Button")),
         // Heroes and teams.
         ([3011, 3024, 3054], new("ListView_hero/0")),
         ([3055], new("ListView_hero/1")),
@@ -39,7 +41,7 @@ public sealed record TutorialTarget(string Path, string? Pointed = null)
         ([3073], new("node_msg/ListView_diff/0/Button_02")),
         ([3074], new("@04_hang_up/ListView_hero/0")),
         ([3075], new("@04_hang_up/Button_confirm")),
-        ([3076], new("node_msg/Button_close")),
+        ([3076], new("node_msg/Button_close", Spoken: "node_msg/ListView_diff/0")),
         ([3025, 3056], new("node_team/Button_fight")),
         ([3026, 3057], new("05_fight_success", Pointed: "text_tip")),
         // Making, the altar, the pub and the compose bench.
@@ -47,7 +49,7 @@ public sealed record TutorialTarget(string Path, string? Pointed = null)
         ([3041, 3061], new("ListView_box/0")),
         ([3042, 3062], new("Button")),
         ([2002], new("ListView/0/Button_01")),
-        ([2041], new("Button_01")),
+        ([2041], new("Button_01", Spoken: "Button_07")),
     }
         .SelectMany(row => row.Steps, (row, step) => KeyValuePair.Create(step, row.Target))
         .ToDictionary();
@@ -55,12 +57,17 @@ public sealed record TutorialTarget(string Path, string? Pointed = null)
     public static TutorialTarget? Of(int stepId) => ByStep.GetValueOrDefault(stepId);
 
     /// <summary>The control on the current screen; null while it is missing or hidden.</summary>
-    public Widget? Find()
+    public Widget? Find() => Find(Path);
+
+    /// <summary>What the step's text speaks of, while it is shown; null for a step that names nothing more.</summary>
+    public Widget? FindSpoken() => Spoken is null ? null : Find(Spoken);
+
+    private static Widget? Find(string path)
     {
         Widget? found = GameScene.GetCurr()?.GetView();
-        foreach (var range in Path.AsSpan().Split('/'))
+        foreach (var range in path.AsSpan().Split('/'))
         {
-            found = found is Container parent ? Below(parent, Path.AsSpan(range)) : null;
+            found = found is Container parent ? Below(parent, path.AsSpan(range)) : null;
             if (found is not { IsShown: true })
                 return null;
         }

@@ -83,10 +83,10 @@ public sealed class ExpeditionTests : AdventureTest
         OpenMap();
         (int diamonds, int start) = (Wallet.GetDiamond(), Teams.get(Windmill)!.start_time);
         int paid = Map_speed_E_Array.Require(3).value1;
-        foreach (int price in new[] { 0, 0, paid })
+        foreach (string price in new[] { "免费", "免费", $"花费{paid}钻石" })
         {
             Tap(SpeedUp);
-            Assert.Equal($"是否花费{price}钻石加速挂机？", TextOf("Label_common_02/text"));
+            Assert.Equal($"是否{price}加速挂机？", TextOf("Label_common_02/text"));
             Tap(Confirm);
         }
         Tap(SpeedUp);
@@ -183,6 +183,21 @@ public sealed class ExpeditionTests : AdventureTest
             Tap("/node_msg/Button_close");
         }
         Assert.True(Get<ListView>("/ListView_map").Scroller.Position > 2500);
+    }
+
+    [Theory]
+    [InlineData(0, 1, "下一难度（普通）通关后的挂机收益")]
+    [InlineData(2, 3, "下一难度（噩梦）通关后的挂机收益")]
+    [InlineData(5, 5, "最高难度（地狱）的挂机收益")]
+    public void The_yield_header_names_the_difficulty_to_clear_next(int cleared, int shownLevel, string header)
+    {
+        var levels = Map_E_Util.get_by_mage(Map_E_Array.Require(Windmill).mage);
+        levels.Take(cleared).ToList().ForEach(level => Map_Tong_Util.inst.add(level.key));
+        OpenMap();
+        Tap(Land(1));
+
+        Assert.Equal(header, TextOf("/node_msg/text_yield"));
+        Assert.Equal($"金币 {levels[shownLevel - 1].bas_gold}/分钟", TextOf("/node_msg/text_gold"));
     }
 
     private static string Land(int number) => $"/ListView_map/0/node_{number:00}";

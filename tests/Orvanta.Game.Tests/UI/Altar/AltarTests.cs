@@ -34,6 +34,17 @@ public sealed class AltarTests : GameTest
         Assert.True(button.IsShown);
     }
 
+    [Theory]
+    [InlineData(0, 10, true)]
+    [InlineData(1, 10, true)]
+    [InlineData(2, 2, false)]
+    public void The_batch_button_never_shows_the_single_count_or_none(int keys, int batch, bool greyed)
+    {
+        Enter(GoodsId.IronKey, keys);
+        Assert.Equal(("开启1次", $"开启{batch}次"), (TextOf("/Button"), TextOf("/Button_pi")));
+        Assert.Equal((keys == 0, greyed), (Get("/Button").Grayed, Get("/Button_pi").Grayed));
+    }
+
     [Fact]
     public void Batches_take_ten_keys_at_most_and_reveal_every_kind_of_result_in_turn()
     {

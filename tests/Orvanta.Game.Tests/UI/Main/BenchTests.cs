@@ -145,10 +145,45 @@ public sealed class BenchTests : ForgeTest
 
         Wallet.AddDiamond(2);
         Tap(Tile(0));
-        Skip(700);
         Tap("Component_time/Button_02");
         Assert.Equal((1, 1), (Wallet.GetDiamond(), Pieces.Count));
         Assert.Null(Find("Component_time"));
+    }
+
+    [Theory]
+    [InlineData("Button_01")]
+    [InlineData("Button_02")]
+    public void A_bench_that_finishes_in_the_frame_of_the_tap_gives_its_piece_for_nothing(string button)
+    {
+        Begin(0);
+        int diamonds = Wallet.GetDiamond();
+        Tap(Tile(0));
+        Skip(Recipe.make_time);
+        Tap("Component_time/" + button);
+
+        Assert.Equal((diamonds, 1), (Wallet.GetDiamond(), Pieces.Count));
+        Assert.Null(Find("Component_time"));
+        Assert.Null(Find("Card_ad"));
+    }
+
+    [Fact]
+    public void The_finish_now_window_says_so_when_its_bench_finishes_and_then_takes_the_piece_for_nothing()
+    {
+        Begin(0);
+        int diamonds = Wallet.GetDiamond();
+        Tap(Tile(0));
+        Skip(Recipe.make_time - 2);
+        Wait(1.1);
+        Assert.Equal((0, "立即完成"), (PageOf("Component_time"), TextOf("Component_time/title")));
+
+        Wait(2);
+        Assert.Equal((1, "制作完成"), (PageOf("Component_time"), TextOf("Component_time/title")));
+        Assert.False(Get("Component_time/Button_02").IsShown);
+        Tap("Component_time/Button_03");
+
+        Assert.Equal((diamonds, 1), (Wallet.GetDiamond(), Pieces.Count));
+        Assert.Null(Find("Component_time"));
+        Assert.EndsWith("item2", Get(Tile(0)).Url);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Orvanta.Game.Tests;
 
 public sealed class MainScreenTests : ForgeTest
@@ -166,12 +168,69 @@ public sealed class MainScreenTests : ForgeTest
         Skip(Recipe.make_time);
         Tap(Tile(0));
         Assert.Equal("2级", TextOf("/node_player/ProgressBar_lv/n2"));
-        Tap("/task_label");
-        Assert.Equal((1, diamonds), (PageOf("/task_label"), Wallet.GetDiamond()));
+        Assert.Equal((1, 1), (PageOf("/task_label"), PageOf("/Button_reward")));
         Tap("/task_label");
 
-        Assert.Equal(diamonds + 7, Wallet.GetDiamond());
+        Assert.Equal((diamonds + 7, Screen), (Wallet.GetDiamond(), nameof(A_Main)));
         Assert.Equal(New_tk_E_Util.datas[1].task, TextOf("/task_label"));
+    }
+
+    [Fact]
+    public void Toasts_shown_together_each_take_a_free_line_and_are_never_drawn_over_one_another()
+    {
+        ReachLevel(NewPlayer_Util.get_open_lv(Feature.Dungeons) - 1);
+        Tap("/Button_10");
+        Wait(0.5);
+        Tap("/Button_10");
+        Tap("/Button_10");
+        var plates = Ui.Root.Children.Where(child => child.Url == "ui://Common_node/Label_tips").ToList();
+        Assert.Equal(3, plates.Count);
+
+        while (plates.Exists(plate => !plate.IsDisposed))
+        {
+            var shown = plates
+                .Where(plate => !plate.IsDisposed)
+                .Select(plate => ((Container)plate).Children[0])
+                .ToList();
+            foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
+                Assert.False(
+                    Overlap(one, other),
+                    $"{one.LocalToRoot(Vector2.Zero)} on {other.LocalToRoot(Vector2.Zero)}"
+                );
+            Wait(1 / 30.0);
+        }
+
+        Tap("/Button_10");
+        Assert.Equal(Ui.Root.Size.Y / 2, Get("Label_tips").Center.Y);
+    }
+
+    private static bool Overlap(Widget one, Widget other)
+    {
+        var (from, to) = (one.LocalToRoot(Vector2.Zero), one.LocalToRoot(one.Size));
+        var (start, end) = (other.LocalToRoot(Vector2.Zero), other.LocalToRoot(other.Size));
+        return start.X < to.X && from.X < end.X && start.Y < to.Y && from.Y < end.Y;
+    }
+
+    [Fact]
+    public void A_task_done_by_an_action_on_the_forge_shows_done_at_once()
+    {
+        var task = New_tk_E_Util.get_task_now()!;
+        (task.type, task.value) = (NoviceTaskType.Benches, 2);
+        var next = Building_up_E_Util.get_next_tai()!;
+        (next.limit_type, next.limit_value, next.money_type, next.money_value) = (
+            LimitType.PlayerLevel,
+            1,
+            MoneyType.Gold,
+            1
+        );
+        Revisit();
+        Assert.Equal(0, PageOf("/task_label"));
+
+        Tap(Tile(1));
+        Tap(ConfirmUnlock);
+        Wait(0.1);
+        Assert.Equal(2, Building_up_E_Util.get_tai_num());
+        Assert.Equal((1, 1), (PageOf("/task_label"), PageOf("/Button_reward")));
     }
 
     [Fact]

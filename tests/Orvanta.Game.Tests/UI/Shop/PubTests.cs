@@ -24,6 +24,21 @@ public sealed class PubTests : MarketTest
     }
 
     [Fact]
+    public void While_nobody_asks_for_work_the_pub_says_at_which_level_the_next_one_comes()
+    {
+        var byLevel = Worker_E_Array.FindAll(worker => worker.out_type == 1);
+        byLevel.ForEach(worker => worker.out_value += 30);
+        var first = byLevel.MinBy(worker => worker.out_value)!;
+        Enter("Button_08");
+        Assert.Equal($"升到{first.out_value}级，会有新的工匠来应聘", TextOf("/ListView/0/title"));
+
+        ReachLevel(first.out_value);
+        Enter("Button_08");
+        Assert.Equal(first.name, TextOf("/ListView/0/title"));
+        Assert.Single(Get<ListView>("/ListView").Children);
+    }
+
+    [Fact]
     public void A_full_pub_hires_nobody_until_it_is_raised()
     {
         int places = Building_up_E_Util.get_worker_num();

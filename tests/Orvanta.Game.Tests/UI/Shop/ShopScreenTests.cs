@@ -68,6 +68,17 @@ public sealed class ShopScreenTests : MarketTest
     }
 
     [Fact]
+    public void The_next_free_refresh_is_counted_down_only_while_one_is_missing()
+    {
+        Enter(Shop);
+        Assert.False(Get("/text_next_time").IsShown || Get("/pic_next_time").IsShown);
+
+        Tap("/Button");
+        Assert.True(Get("/text_next_time").IsShown && Get("/pic_next_time").IsShown);
+        Assert.StartsWith("下次免费刷新：", TextOf("/text_next_time"));
+    }
+
+    [Fact]
     public void The_dot_follows_the_next_slot_and_unlocking_stocks_it()
     {
         var next = Building_up_E_Util.get_next_shop()!;

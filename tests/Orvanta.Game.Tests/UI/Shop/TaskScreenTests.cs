@@ -24,6 +24,18 @@ public sealed class TaskScreenTests : MarketTest
     }
 
     [Fact]
+    public void Every_achievement_row_is_headed_by_a_name_and_not_a_number()
+    {
+        Enter("Button_05");
+        int rows = Get<ListView>("/ListView").ItemCount;
+        var headings = Enumerable.Range(0, rows).Select(row => TextOf($"/ListView/{row}/text_name") ?? "").ToList();
+
+        Assert.Equal(Achievement_E_Array.GetDatas().DistinctBy(tier => tier.type).Count(), rows);
+        Assert.All(headings, heading => Assert.Matches(@"^\D+$", heading));
+        Assert.Contains("收集图纸", headings);
+    }
+
+    [Fact]
     public void Daily_tasks_pay_once_a_day_and_yesterdays_progress_is_gone_after_midnight()
     {
         var checkIn = Daily_task_E_Array.Require(DailyTask.CheckIn);

@@ -9,6 +9,13 @@ public static class Worker_E_Util
     /// <summary>The workers available to the player, hired or not.</summary>
     public static List<Worker_E> GetDatas() => Worker_E_Array.FindAll(IsAvailable);
 
+    /// <summary>The next player level at which a worker becomes available; null when no more come by level.</summary>
+    public static int? get_next_lv() =>
+        Worker_E_Array
+            .FindAll(worker => worker.out_type == ByPlayerLevel && worker.out_value > Money_Util.inst.GetLevel())
+            .Select(worker => (int?)worker.out_value)
+            .Min();
+
     /// <summary>The worker who becomes available at exactly that player level.</summary>
     public static Worker_E? get_by_lv(int lv) =>
         Worker_E_Array.Find(worker => worker.out_type == ByPlayerLevel && worker.out_value == lv);
