@@ -43,12 +43,12 @@ public sealed partial class A_Main : BaseScene
         SetReset();
     }
 
-    // A level-up or a counted action finishes the task while the player stays here, so each frame compares.
+    // A level-up or a counted action finishes the task while the player stays here. Only a frame that wrote the save
+    // can have done that, so a resting screen asks nothing; the second's step catches a write made after this call.
     public override void Update()
     {
-        var task = New_tk_E_Util.get_task_now();
-        if ((task?.key, task is not null && New_tk_E_Util.is_over(task)) != _taskShown)
-            refresh_task();
+        if (DataService.HasUncommittedWrites)
+            FollowTask();
     }
 
     public override void InvokeSecond()
@@ -56,6 +56,14 @@ public sealed partial class A_Main : BaseScene
         schedule_making();
         FollowFinishEarly();
         schedule_online_time();
+        FollowTask();
+    }
+
+    private void FollowTask()
+    {
+        var task = New_tk_E_Util.get_task_now();
+        if ((task?.key, task is not null && New_tk_E_Util.is_over(task)) != _taskShown)
+            refresh_task();
     }
 
     /// <summary>Draws the banner of the current novice task, or hides it once the chain is done.</summary>
