@@ -70,6 +70,7 @@ public sealed class DataServiceTests : RuleTest
     [InlineData("[1,")]
     [InlineData("{}")]
     [InlineData("null")]
+    [InlineData("")]
     public void Unreadable_sign_in_rewards_are_rebuilt_once_and_the_days_claimed_are_kept(string damage)
     {
         Drop_index_E_Array.SetDatas([

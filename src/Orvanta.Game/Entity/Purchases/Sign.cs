@@ -38,7 +38,8 @@ public sealed class Sign : Entity
     {
         try
         {
-            return SaveJson.Read<List<int>>(json) is not null || string.IsNullOrEmpty(json);
+            // Only a missing cell is left to be filled; empty text is as damaged as "null".
+            return json is null || SaveJson.Read<List<int>>(json) is not null;
         }
         catch (JsonException)
         {
