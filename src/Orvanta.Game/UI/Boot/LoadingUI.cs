@@ -80,11 +80,19 @@ public sealed partial class LoadingUI : BaseScene
         GameScene.LoadScene<A_Main>();
     }
 
-    /// <summary>While the time is all that is missing, the server and the time service are asked again.</summary>
+    /// <summary>
+    /// While the time is all that is missing, the server and the time service are asked again, a few seconds after the
+    /// last ask has ended, so that a server that never answers is not asked over and over at once.
+    /// </summary>
     public override void InvokeSecond()
     {
-        if (IsWaitingForTime && ++secondsWaited % AskAgainSeconds == 0)
+        if (!IsWaitingForTime || HttpUtil.IsAskingTime)
+            secondsWaited = 0;
+        else if (++secondsWaited >= AskAgainSeconds)
+        {
+            secondsWaited = 0;
             HttpUtil.NetworkTime_1();
+        }
     }
 
     /// <summary>Covers the screen until approval. The overlay comes first, since a verdict may be given at once.</summary>

@@ -14,15 +14,29 @@ public sealed partial class HttpUtil
 
     private static string? TimeServiceAddress => App.Settings.Get(ServiceOptions.TimeService)?.AbsoluteUri;
 
+    /// <summary>Time requests queued or on their way, so that a wait asks again only once the last ask has ended.</summary>
+    private static int timeAsks;
+
+    public static bool IsAskingTime => timeAsks > 0;
+
     /// <summary>Asks the game server for the time.</summary>
-    public static void NetworkTime_1() => AddRequest(ServerCommand.Time, null, result => SetClock(result.msg));
+    public static void NetworkTime_1()
+    {
+        timeAsks++;
+        AddRequest(ServerCommand.Time, null, result => SetClock(result.msg));
+    }
 
     /// <summary>Asks the fall-back time service, if there is one.</summary>
     public static void NetworkTime()
     {
-        if (TimeServiceAddress is { } address)
-            AddRequest(address, null, result => SetClock(result.TextOf("sysTime2")));
+        if (TimeServiceAddress is not { } address)
+            return;
+        timeAsks++;
+        AddRequest(address, null, result => SetClock(result.TextOf("sysTime2")));
     }
+
+    private static bool IsTimeAsk(HttpForm request) =>
+        request.cmd == ServerCommand.Time || request.cmd == TimeServiceAddress;
 
     private static void SetClock(string text)
     {

@@ -29,16 +29,24 @@ public sealed partial class HttpUtil : Behaviour
 
     public IEnumerable<Task?> Request(HttpForm form)
     {
-        string url = form.cmd == TimeServiceAddress ? form.cmd : HOST + form.cmd;
-        Log.Info("网络请求url=" + url);
-        var answer = Server.Post(url, form.form);
-        yield return answer;
+        try
+        {
+            string url = form.cmd == TimeServiceAddress ? form.cmd : HOST + form.cmd;
+            Log.Info("网络请求url=" + url);
+            var answer = Server.Post(url, form.form);
+            yield return answer;
 
-        if (Deliver(form, answer) is not { } failure)
-            yield break;
-        Log.Error($"{failure} {url}");
-        if (form.cmd == ServerCommand.Time)
-            NetworkTime();
+            if (Deliver(form, answer) is not { } failure)
+                yield break;
+            Log.Error($"{failure} {url}");
+            if (form.cmd == ServerCommand.Time)
+                NetworkTime();
+        }
+        finally
+        {
+            if (IsTimeAsk(form))
+                timeAsks--;
+        }
     }
 
     protected override void Awake() => inst = this;
