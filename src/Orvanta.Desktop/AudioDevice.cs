@@ -29,10 +29,16 @@ internal sealed unsafe class AudioDevice : IDisposable
             );
     }
 
-    /// <summary>With no device to open, the game plays silently.</summary>
+    /// <summary>
+    /// With no device to open, the game plays silently. A driver named in SDL_AUDIO_DRIVER is left to SDL.
+    /// </summary>
     public static AudioDevice Open(Mixer mixer)
     {
-        if (OperatingSystem.IsLinux() && !LinuxHasSound())
+        if (
+            OperatingSystem.IsLinux()
+            && Environment.GetEnvironmentVariable("SDL_AUDIO_DRIVER") == null
+            && !LinuxHasSound()
+        )
         {
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
             Log.Info("No sound card or sound server: playing silent.");

@@ -85,6 +85,8 @@ public sealed class GameProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        if (Wine.Plays)
+            Wine.EndAll();
     }
 
     private void Keep(object sender, DataReceivedEventArgs line)

@@ -21,6 +21,16 @@ internal static class Wine
     public static string PathForGame(string path) =>
         Plays && path.StartsWith('/') ? "Z:" + path.Replace('/', '\\') : path;
 
+    /// <summary>
+    /// Ends what Wine still runs for a game that has gone, since its helpers keep to the X server they started on,
+    /// and the next test brings a new one.
+    /// </summary>
+    public static void EndAll()
+    {
+        if (Prefix.IsValueCreated)
+            Run(Prefix.Value, "wineserver", "--kill");
+    }
+
     private static string Boot()
     {
         Assert.SkipUnless(
@@ -30,10 +40,17 @@ internal static class Wine
         string prefix = Directory.CreateTempSubdirectory("orvanta-wine-").FullName;
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
-            Run(prefix, "wineserver", "--kill");
-            Directory.Delete(prefix, recursive: true);
+            try
+            {
+                Run(prefix, "wineserver", "--kill");
+            }
+            finally
+            {
+                Directory.Delete(prefix, recursive: true);
+            }
         };
-        // With no display, and with neither runtime that it would offer to fetch, the first boot asks nothing.
+        // The first boot would offer to fetch Wine's own .NET and browser engine: with both turned off and no
+        // display, it asks nothing. The game itself needs the first, which loads its assemblies.
         var (exitCode, output) = Run(prefix, "wine", "wineboot", "--init");
         Assert.True(exitCode == 0, $"Wine could not make its prefix:\n{output}");
         Run(prefix, "wineserver", "--wait");
