@@ -29,9 +29,20 @@ internal sealed unsafe class AudioDevice : IDisposable
             );
     }
 
-    /// <summary>With no device to open, the game plays silently.</summary>
+    /// <summary>
+    /// With no device to open, the game plays silently. A driver named in SDL_AUDIO_DRIVER is left to SDL.
+    /// </summary>
     public static AudioDevice Open(Mixer mixer)
     {
+        if (
+            OperatingSystem.IsLinux()
+            && Environment.GetEnvironmentVariable("SDL_AUDIO_DRIVER") == null
+            && !LinuxHasSound()
+        )
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+            Log.Info("No sound card or sound server: playing silent.");
+        }
         var device = new AudioDevice(mixer);
         mixer.HasListener = device.stream != null && SDL_ResumeAudioStreamDevice(device.stream);
         if (!mixer.HasListener)
@@ -43,6 +54,18 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Free();
+    }
+
+    /// <summary>
+    /// A sound card, or a sound server that may play elsewhere. Told by the files that stand for them, since asking
+    /// ALSA or PipeWire where there is neither fills the console with errors.
+    /// </summary>
+    private static bool LinuxHasSound()
+    {
+        string? runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return Environment.GetEnvironmentVariable("PULSE_SERVER") != null
+            || (runtime != null && (File.Exists($"{runtime}/pipewire-0") || File.Exists($"{runtime}/pulse/native")))
+            || (Directory.Exists("/dev/snd") && Directory.EnumerateFiles("/dev/snd", "pcmC*p").Any());
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,5 +1,14 @@
+using System.Text;
 using Orvanta.Desktop;
 using Orvanta.Game;
+
+// Windows would write in the console's code page, which turns Chinese messages into question marks.
+if (OperatingSystem.IsWindows())
+{
+    var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+    Console.SetOut(new StreamWriter(Console.OpenStandardOutput(), utf8) { AutoFlush = true });
+    Console.SetError(new StreamWriter(Console.OpenStandardError(), utf8) { AutoFlush = true });
+}
 
 // The layout reader takes a while to start, and needs none of the settings.
 Ui.WarmUp();

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Orvanta.Desktop.Tests;
 
-/// <summary>The real program, and what it writes to standard error. GAME_UNDER_TEST names a published one to run instead.</summary>
+/// <summary>
+/// The real program, and the lines it writes to its console. GAME_UNDER_TEST names a published one to run instead: a
+/// Windows build runs through Wine, and is handed its paths as Windows names them.
+/// </summary>
 public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -10,18 +13,27 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> lines = new();
     private readonly Process process;
 
-    public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] variables)
+    /// <param name="variables">Set for the game, or left out where null.</param>
+    public GameProcess(string? display, string[] arguments, params (string Name, string? Value)[] variables)
         : this([], display, arguments, variables) { }
 
-    private GameProcess(string[] launcher, string? display, string[] arguments, (string Name, string Value)[] variables)
+    private GameProcess(
+        string[] launcher,
+        string? display,
+        string[] arguments,
+        (string Name, string? Value)[] variables
+    )
     {
         string program =
             Environment.GetEnvironmentVariable("GAME_UNDER_TEST")
             ?? Path.Combine(AppContext.BaseDirectory, "Orvanta.Desktop");
-        string[] command = [.. launcher, program, .. arguments];
+        if (Wine.Plays)
+            (launcher, variables) = ([.. launcher, "wine"], [.. Wine.Variables, .. variables]);
+        string[] command = [.. launcher, program, .. arguments.Select(Wine.PathForGame)];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = Path.GetTempPath(),
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment =
             {
@@ -34,11 +46,9 @@ public sealed class GameProcess : IDisposable
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
         process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data != null)
-                lines.Enqueue(line.Data);
-        };
+        process.OutputDataReceived += Keep;
+        process.ErrorDataReceived += Keep;
+        process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
 
@@ -75,5 +85,13 @@ public sealed class GameProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        if (Wine.Plays)
+            Wine.EndAll();
+    }
+
+    private void Keep(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data != null)
+            lines.Enqueue(line.Data);
     }
 }

@@ -43,27 +43,12 @@ public sealed class VirtualDisplay : IDisposable
         tool.WaitForExit();
     }
 
-    /// <summary>The share of an area's pixels that look like those of a picture of the whole screen.</summary>
+    /// <inheritdoc cref="ScreenPixels.Likeness"/>
     public double Likeness(SKBitmap expected, SKRectI area)
     {
-        // The server's file is a header and then the pixels, as blue, green, red and a spare byte.
+        // The server's file is a header and then the pixels.
         byte[] file = File.ReadAllBytes(folder["Xvfb_screen0"]);
-        int start = file.Length - expected.ByteCount;
-        int alike = 0;
-        for (int y = area.Top; y < area.Bottom; y++)
-        for (int x = area.Left; x < area.Right; x++)
-        {
-            int at = start + 4 * (y * expected.Width + x);
-            var wanted = expected.GetPixel(x, y);
-            if (
-                Math.Abs(file[at] - wanted.Blue)
-                    + Math.Abs(file[at + 1] - wanted.Green)
-                    + Math.Abs(file[at + 2] - wanted.Red)
-                < 12
-            )
-                alike++;
-        }
-        return (double)alike / (area.Width * area.Height);
+        return ScreenPixels.Likeness(file.AsSpan(file.Length - expected.ByteCount), expected, area);
     }
 
     public void Dispose()
@@ -74,7 +59,7 @@ public sealed class VirtualDisplay : IDisposable
         folder.Dispose();
     }
 
-    private static bool IsInstalled(string program) =>
+    public static bool IsInstalled(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "")
             .Split(Path.PathSeparator)
             .Any(folder => File.Exists(Path.Combine(folder, program)));

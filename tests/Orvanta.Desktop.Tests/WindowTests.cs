@@ -45,6 +45,7 @@ public sealed class WindowTests : IDisposable
 
         display.Send("key", "--repeat", "4", "--delay", "40", "Escape");
         Assert.Equal(0, game.WaitForExit());
+        Assert.True(File.Exists(folder["data/" + DataService.FileName]), "The save is not where the game was told.");
 
         // Two hours further east, the device's clock reads two hours later.
         Start(("TZ", "Etc/GMT-2"));
@@ -67,6 +68,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void The_systems_request_to_stop_closes_the_game_in_good_order()
     {
+        Assert.SkipWhen(Wine.Plays, "Wine ends a Windows program at once on a signal.");
         Start();
         game.WaitUntil("the forge", () => game.Lines.Contains("Screen: A_Main"));
         game.Terminate();
@@ -78,7 +80,31 @@ public sealed class WindowTests : IDisposable
     {
         game = new GameProcess(display.Name, ["--data-dir", folder["data"], "--content", folder["nowhere"]]);
         Assert.Equal(CommandLine.Failed, game.WaitForExit());
-        Assert.Contains(folder["nowhere"], Assert.Single(game.Lines));
+        Assert.Contains(Wine.PathForGame(folder["nowhere"]), Assert.Single(game.Lines));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_sound_card_it_plays_silent_and_only_the_verbose_log_says_so(bool verbose)
+    {
+        Assert.SkipWhen(Directory.Exists("/dev/snd"), "This machine has sound cards.");
+        Assert.SkipWhen(Wine.Plays, "Wine's own sound driver asks ALSA for cards.");
+        game = new GameProcess(
+            display.Name,
+            ["--data-dir", folder["data"], .. verbose ? ["--verbose"] : Array.Empty<string>()],
+            ("SDL_AUDIO_DRIVER", null)
+        );
+        twin.Wait(4);
+        ExpectTwinsPicture("the tutorial", WholeScreen);
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+
+        Assert.DoesNotContain(game.Lines, line => line.Contains("ALSA"));
+        if (verbose)
+            Assert.Single(game.Lines, line => line.Contains("playing silent"));
+        else
+            Assert.Empty(game.Lines);
     }
 
     [Theory]
@@ -99,7 +125,7 @@ public sealed class WindowTests : IDisposable
         return SKRectI.Create((int)corner.X, (int)corner.Y, (int)(bench.Width * 0.6f), (int)(bench.Height * 0.2f));
     }
 
-    private void Start(params (string, string)[] variables)
+    private void Start(params (string, string?)[] variables)
     {
         game?.Dispose();
         game = new GameProcess(
