@@ -6,20 +6,20 @@ public sealed record Wait(int Day, int Visit, int Seconds, bool WholeVisit);
 // What a newcomer meets: waits with nothing to do, and battles that beat it.
 public sealed partial class Diary
 {
-    /// <summary>What the team was and wore when a battle beat it.</summary>
-    private readonly Dictionary<string, string> defeatedWith = [];
+    /// <summary>The team's level when a battle beat it.</summary>
+    private readonly Dictionary<string, double> defeatedAt = [];
 
     public List<Wait> Waits { get; } = [];
 
     public void Waited(int seconds, bool wholeVisit) => Waits.Add(new(Today, Visits.Count + 1, seconds, wholeVisit));
 
-    public void Lost(ConfigRow encounter, string strength) => defeatedWith[KeyOf(encounter)] = strength;
+    public void Lost(ConfigRow encounter, double teamLevel) => defeatedAt[KeyOf(encounter)] = teamLevel;
 
-    public void Beat(ConfigRow encounter) => defeatedWith.Remove(KeyOf(encounter));
+    public void Beat(ConfigRow encounter) => defeatedAt.Remove(KeyOf(encounter));
 
-    /// <summary>Whether the battle beat a team that is the same as this one.</summary>
-    public bool IsStuck(ConfigRow encounter, string strength) =>
-        defeatedWith.TryGetValue(KeyOf(encounter), out var before) && before == strength;
+    /// <summary>Whether the battle beat a team as strong as this one.</summary>
+    public bool IsStuck(ConfigRow encounter, double teamLevel) =>
+        defeatedAt.TryGetValue(KeyOf(encounter), out double before) && teamLevel <= before;
 
     /// <summary>The most times running that one battle was lost.</summary>
     public int MostDefeatsRunning() =>

@@ -100,23 +100,23 @@ public sealed partial class Player
 
     /// <summary>
     /// The easiest battle that the team has the level for, or, with nothing else to do, the easiest there is. A battle
-    /// lost is tried again once the team has changed, and meanwhile nothing harder is tried.
+    /// lost is tried again once the team's level has risen, and meanwhile nothing harder is tried.
     /// </summary>
     private void FightNext()
     {
         var opponents = Opponents().OrderBy(foe => foe.Level).ToList();
-        var open = opponents.FindAll(foe => !diary.IsStuck(foe.Encounter, Strength(foe.TeamSize)));
+        var open = opponents.FindAll(foe => !diary.IsStuck(foe.Encounter, TeamLevel(foe.TeamSize)));
         var next =
             open.Find(foe => TeamLevel(foe.TeamSize) >= foe.Level)
             ?? (nothingElseToDo ? open.Find(foe => foe.Level == opponents[0].Level) : null);
         if (next == null)
             return;
-        string strength = Strength(next.TeamSize);
+        double teamLevel = TeamLevel(next.TeamSize);
         if (next.Fight())
             diary.Beat(next.Encounter);
         else
         {
-            diary.Lost(next.Encounter, strength);
+            diary.Lost(next.Encounter, teamLevel);
             advised = true;
         }
     }
@@ -156,21 +156,6 @@ public sealed partial class Player
     }
 
     private static double TeamLevel(int teamSize) => Fighters.Take(teamSize).Average(hero => hero.level);
-
-    /// <summary>What the team is and wears: a battle lost is only worth trying again once this has changed.</summary>
-    private static string Strength(int teamSize) =>
-        string.Join(
-            ' ',
-            Fighters
-                .Take(teamSize)
-                .Select(hero =>
-                    $"{hero.id}:{hero.level}:{hero.color}:"
-                    + string.Join(
-                        ',',
-                        WornBy(hero).Select(piece => $"{piece.id}.{piece.level}.{string.Join('.', piece.kongs)}")
-                    )
-                )
-        );
 
     private sealed record Opponent(ConfigRow Encounter, int TeamSize, Func<bool> Fight)
     {
