@@ -17,9 +17,9 @@ public sealed partial class Diary
 
     public void Beat(ConfigRow encounter) => defeatedAt.Remove(KeyOf(encounter));
 
-    /// <summary>Whether the battle beat a team as strong as this one.</summary>
+    /// <summary>Whether the battle beat the team before it had gained a level on average since.</summary>
     public bool IsStuck(ConfigRow encounter, double teamLevel) =>
-        defeatedAt.TryGetValue(KeyOf(encounter), out double before) && teamLevel <= before;
+        defeatedAt.TryGetValue(KeyOf(encounter), out double before) && teamLevel < before + 1;
 
     /// <summary>The most times running that one battle was lost.</summary>
     public int MostDefeatsRunning() =>

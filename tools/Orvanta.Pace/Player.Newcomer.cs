@@ -100,7 +100,7 @@ public sealed partial class Player
 
     /// <summary>
     /// The easiest battle that the team has the level for, or, with nothing else to do, the easiest there is. A battle
-    /// lost is tried again once the team's level has risen, and meanwhile nothing harder is tried.
+    /// lost is tried again once the team's average level has risen by one, and meanwhile nothing harder is tried.
     /// </summary>
     private void FightNext()
     {
