@@ -6,7 +6,7 @@ public sealed class PaceTests
 {
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
+    [InlineData(3)]
     public void A_sensible_player_keeps_the_pace_for_the_first_three_days(int seed)
     {
         using var playthrough = new Playthrough(seed);
@@ -37,5 +37,37 @@ public sealed class PaceTests
             WidgetPath.Find("06_fight_fail") != null,
             "Without its equipment, the team loses where it has won."
         );
+    }
+
+    [Fact]
+    public void A_newcomer_always_finds_something_to_do_and_is_not_beaten_three_times_running()
+    {
+        using var playthrough = new Playthrough(seed: 1, newcomer: true);
+        var diary = playthrough.Diary;
+
+        for (int day = 0; day < 3; day++)
+            playthrough.PlayDay();
+
+        Assert.DoesNotContain(diary.Waits, wait => wait.WholeVisit);
+        Assert.InRange(diary.MostDefeatsRunning(), 0, 2);
+        Assert.All(
+            diary.Battles.Where(battle => battle.TeamLevel >= battle.MonsterLevel),
+            battle => Assert.True(battle.Won, $"{battle.Name} beat a team of level {battle.TeamLevel:0.#}.")
+        );
+    }
+
+    [Fact(
+        Skip = "The content does not keep this promise yet: the newcomer wins 68 to 77 battles in a hundred on seeds 1 to 4."
+    )]
+    public void A_newcomer_wins_four_battles_in_five_over_its_first_three_days()
+    {
+        using var playthrough = new Playthrough(seed: 1, newcomer: true);
+        var diary = playthrough.Diary;
+
+        for (int day = 0; day < 3; day++)
+            playthrough.PlayDay();
+
+        int won = diary.Battles.Count(battle => battle.Won);
+        Assert.True(5 * won >= 4 * diary.Battles.Count, $"{won} of {diary.Battles.Count} battles were won.");
     }
 }

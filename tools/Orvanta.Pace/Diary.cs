@@ -19,14 +19,18 @@ public sealed record DayReport(
     int Iron
 );
 
-/// <summary>A battle, with its length at speed 1 and the average level of the team that fought it.</summary>
-public sealed record Battle(int Day, ConfigRow Encounter, bool Won, double Seconds, double TeamLevel)
+/// <summary>A battle, with its length at speed 1 and the levels of the team that fought it.</summary>
+public sealed record Battle(int Day, int Visit, ConfigRow Encounter, bool Won, double Seconds, int[] TeamLevels)
 {
-    /// <summary>The level of the heroes that the monsters are made for.</summary>
-    public int MonsterLevel =>
+    public double TeamLevel => TeamLevels.Average();
+
+    /// <summary>The level that the battle shows, which is that of the heroes its monsters are made for.</summary>
+    public int MonsterLevel => LevelOf(Encounter);
+
+    public static int LevelOf(ConfigRow encounter) =>
         Monster_E_Util
             .get_boss(
-                Encounter switch
+                encounter switch
                 {
                     Map_E level => level.monster_id,
                     Fuben_E floor => floor.mon_id,
@@ -100,8 +104,8 @@ public sealed partial class Diary
         typedCodes.Add(code);
     }
 
-    public void Fought(ConfigRow encounter, bool won, double seconds, double teamLevel) =>
-        Battles.Add(new(Today, encounter, won, seconds, teamLevel));
+    public void Fought(ConfigRow encounter, bool won, double seconds, int[] teamLevels) =>
+        Battles.Add(new(Today, Visits.Count + 1, encounter, won, seconds, teamLevels));
 
     public bool LostToday(ConfigRow encounter) =>
         Battles.FindLast(battle =>

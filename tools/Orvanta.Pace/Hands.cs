@@ -18,6 +18,9 @@ public sealed class Hands(HeadlessGame game)
     /// <summary>The time at which a player who is still tapping is stuck.</summary>
     public int GivesUpAt { get; set; }
 
+    /// <summary>Taps that the player meant, and the tutorial's: closing popups and going home are not counted.</summary>
+    public int Taps { get; private set; }
+
     private static Component? Lesson =>
         (Ui.Root.Find(NewPlayer_Util.NewPlayer_talk) ?? Ui.Root.Find(NewPlayer_Util.NewPlayer_click)) as Component;
 
@@ -46,6 +49,7 @@ public sealed class Hands(HeadlessGame game)
     {
         if (Lesson != null)
             throw new LessonInterruption();
+        Taps++;
         Press(widget, at);
     }
 
@@ -88,7 +92,10 @@ public sealed class Hands(HeadlessGame game)
         {
             ClosePopups();
             if (Lesson is { } lesson)
+            {
+                Taps++;
                 Press(lesson.Name == NewPlayer_Util.NewPlayer_click ? lesson.Child("Button") : lesson);
+            }
             else if (NewPlayer_Util.is_new() && GameScene.GetCurr() is not A_Main && step < MostSteps / 2 && IsBusy())
                 Pause(1);
             else if (GameScene.GetCurr() is A_Main)

@@ -111,6 +111,7 @@ public sealed partial class Player
     private int KeysToKeep(int key) =>
         key switch
         {
+            _ when newcomer => 0,
             GoodsId.BronzeKey when IsUntried(ComposeKind.SuitExchange) || IsUntried(ComposeKind.Socket) => 1,
             GoodsId.SilverKey when IsUntried(ComposeKind.Socket) => 1,
             _ => 0,

@@ -20,10 +20,7 @@ public sealed partial class Player
                 .MinBy(level => (level.bas_exp * (1 + 0.25 * level.lv), level.lv));
             if (level == null || Stamina < Map_E_Util.get_power(level.lv))
                 return;
-            if (GameScene.GetCurr() is not A_Map)
-                Open("/Button_change");
-            hands.Tap($"{LandPath(level)} /node_msg/ListView_diff/{level.lv - 1}/Button_01");
-            if (!Fight(level, level.num))
+            if (!FightLand(level))
                 defeats++;
         }
     }
@@ -40,9 +37,41 @@ public sealed partial class Player
                 || diary.LostToday(challenge)
             )
                 continue;
-            hands.Tap($"/node_out_0{group}");
-            Fight(challenge, challenge.f_num, "/Button");
+            FightChallenger(group, challenge);
         }
+    }
+
+    private bool FightLand(Map_E level)
+    {
+        if (GameScene.GetCurr() is not A_Map)
+            Open("/Button_change");
+        hands.Tap($"{LandPath(level)} /node_msg/ListView_diff/{level.lv - 1}/Button_01");
+        return Fight(level, level.num);
+    }
+
+    /// <summary>Meets a challenger that stands on the main screen.</summary>
+    private bool FightChallenger(int group, Monster_challege_E challenge)
+    {
+        hands.Tap($"/node_out_0{group}");
+        return Fight(challenge, challenge.f_num, "/Button");
+    }
+
+    private bool FightFloor(Fuben_E floor)
+    {
+        if (GameScene.GetCurr() is not B_13_fuben)
+            Open("/Button_10");
+        hands.Tap($"/ListView/{floor.type - 1} /node_msg/ListView/{floor.ceng - 1}/Button");
+        return Fight(floor, TeamSize);
+    }
+
+    private bool FightTrialFloor(Sl_E floor)
+    {
+        if (GameScene.GetCurr() is not B_14_sl)
+            Open("/Button_change /ListView_map/0/Button_sl");
+        hands.Tap(
+            GameScene.GetCurr()!.GetView().Children.OfType<Button>().First(button => button.Text == $"{floor.key}")
+        );
+        return Fight(floor, floor.num);
     }
 
     private void RunDungeons()
@@ -70,12 +99,7 @@ public sealed partial class Player
         {
             if (!HasTimeToFight || BagEqu_Util.inst.get_empty_size() <= 0)
                 return false;
-            if (GameScene.GetCurr() is not B_13_fuben)
-                Open("/Button_10");
-            if (Stamina < Fuben_E_Util.StaminaFor(floor))
-                return false;
-            hands.Tap($"/ListView/{floor.type - 1} /node_msg/ListView/{floor.ceng - 1}/Button");
-            return Fight(floor, TeamSize);
+            return Stamina >= Fuben_E_Util.StaminaFor(floor) && FightFloor(floor);
         }
     }
 
@@ -89,14 +113,7 @@ public sealed partial class Player
             && Sl_E_Array.GetByKey(Sl_E_Util.get_tong() + 1) is { } floor
             && !diary.LostToday(floor)
         )
-        {
-            if (GameScene.GetCurr() is not B_14_sl)
-                Open("/Button_change /ListView_map/0/Button_sl");
-            hands.Tap(
-                GameScene.GetCurr()!.GetView().Children.OfType<Button>().First(button => button.Text == $"{floor.key}")
-            );
-            Fight(floor, floor.num);
-        }
+            FightTrialFloor(floor);
         if (GameScene.GetCurr() is not B_14_sl || !Sl_Frame.is_red())
             return;
         hands.Tap("/Button_reward");
@@ -113,14 +130,14 @@ public sealed partial class Player
         foreach (int index in list.Selection.Except(team).Concat(team.Except(list.Selection)).ToList())
             hands.Tap($"/ListView_hero/{index}");
         hands.Tap(start);
-        bool won = GameScene.GetCurr() is not A_Battle || Watch(encounter, fighters.Average(hero => hero.level));
+        bool won = GameScene.GetCurr() is not A_Battle || Watch(encounter, [.. fighters.Select(hero => hero.level)]);
         hands.ClosePopups();
         if (WidgetPath.Find("05_fight_success") != null)
             hands.TapOutside();
         return won;
     }
 
-    private bool Watch(ConfigRow encounter, double teamLevel)
+    private bool Watch(ConfigRow encounter, int[] teamLevels)
     {
         double start = App.Time.Scaled;
         float topSpeed = Math.Max(Vip_lv_E_Util.get_vip_value(VipBenefit.BattleSpeed), 2);
@@ -140,12 +157,12 @@ public sealed partial class Player
                 if (WidgetPath.Find("Label_common_02") != null)
                     hands.Confirm();
                 diary.Did("stalemate");
-                diary.Fought(encounter, won: false, LongestBattle, teamLevel);
+                diary.Fought(encounter, won: false, LongestBattle, teamLevels);
                 return false;
             }
             game.Skip(BattleFrame / App.Time.Scale);
         }
-        diary.Fought(encounter, !IsDefeated(), App.Time.Scaled - start, teamLevel);
+        diary.Fought(encounter, !IsDefeated(), App.Time.Scaled - start, teamLevels);
         return !IsDefeated();
 
         static bool IsDefeated() => Ui.Root.Children[^1].Url == "ui://A_map/06_fight_fail";

@@ -10,7 +10,8 @@ public sealed partial class Player
     {
         hands.Tap("/Button_change");
         while (
-            Guaji_Util.inst.GetDatas().Exists(team => team.map_id != 0)
+            !newcomer
+            && Guaji_Util.inst.GetDatas().Exists(team => team.map_id != 0)
             && Guaji_Util.inst.get_speed_guaji() < FreeSpeedUps
         )
         {

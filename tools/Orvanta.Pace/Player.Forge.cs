@@ -19,7 +19,7 @@ public sealed partial class Player
                 continue;
             if (EquMaking_Util.SecondsLeft(job) <= 0)
                 hands.Tap($"/ListView_equ_make/{bench}");
-            else if (!Rush(job))
+            else if (newcomer || !Rush(job))
                 continue;
             hands.ClosePopups();
         }
@@ -30,9 +30,12 @@ public sealed partial class Player
             // After a start, the making screen moves on to the next free bench by itself.
             if (GameScene.GetCurr() is A_Main)
                 hands.Tap($"/ListView_equ_make/{bench}");
-            ImproveBench("tech", Building_up_E_Util.get_next_tai_tech(bench));
-            ImproveBench("mas", Building_up_E_Util.get_next_tai_mas(bench));
-            ImproveBench("skill", Building_up_E_Util.get_next_tai_skill(bench));
+            if (!newcomer)
+            {
+                ImproveBench("tech", Building_up_E_Util.get_next_tai_tech(bench));
+                ImproveBench("mas", Building_up_E_Util.get_next_tai_mas(bench));
+                ImproveBench("skill", Building_up_E_Util.get_next_tai_skill(bench));
+            }
             List<BagDrawing> listed = [.. BagDrawing_Util.inst.GetDatas()];
             BagDrawing_Util.inst.sort(listed);
             hands.Tap($"/ListView_drawing/{listed.FindIndex(owned => owned.drawing_id == recipe.key)}/Button_make");
@@ -49,15 +52,18 @@ public sealed partial class Player
         hands.ConfirmUnlock();
     }
 
-    /// <summary>Something that is done before the visit ends, if there is any; else the best there is.</summary>
+    /// <summary>
+    /// Something that is done before the visit ends, if there is any; else the best there is. A newcomer makes the
+    /// best there is.
+    /// </summary>
     private Equ_drawing_E? ChooseRecipe(int bench) =>
         Recipes
             .Where(CanMake)
             .OrderByDescending(recipe =>
-                EquMaking_Util.inst.get_make_time(bench, recipe.key) < SecondsLeft - ClosingSeconds
+                !newcomer && EquMaking_Util.inst.get_make_time(bench, recipe.key) < SecondsLeft - ClosingSeconds
             )
             .ThenByDescending(recipe =>
-                NoviceTask?.type == NoviceTaskType.EquipmentSkillLevel && HasTime && recipe.mat_1_num == 0
+                !newcomer && NoviceTask?.type == NoviceTaskType.EquipmentSkillLevel && HasTime && recipe.mat_1_num == 0
             )
             .ThenByDescending(recipe => recipe.vv_lv)
             .ThenBy(recipe =>

@@ -11,6 +11,7 @@ public sealed partial class Player
     private const int EquipSeconds = 130;
     private const double UpgradeShare = 0.08;
     private const double TaskUpgradeShare = 0.6;
+    private const double NewcomerUpgradeShare = 0.5;
 
     /// <summary>Gold put by for an awakening.</summary>
     private int savings;
@@ -64,16 +65,19 @@ public sealed partial class Player
         var (team, pupil) = (Fighters, TaskPupil);
         foreach (var hero in Ranked.Where(IsCapped))
         {
-            // Others are only awakened to be given up in their turn.
+            // Others are only awakened to be given up in their turn. A newcomer only thinks of its fighters.
             bool isWanted =
                 team.Contains(hero)
-                || hero == pupil
-                || diary.Count(Diary.Awakening) == 0
-                || (
-                    savings == 0
-                    && hero.color >= Math.Min(team.Min(other => other.color) - 1, KazUtil.COLOR_5_ORANGE)
-                    && Heroes.Except(team).Count(other => other.color == hero.color + 1) < 2
-                );
+                || !newcomer
+                    && (
+                        hero == pupil
+                        || diary.Count(Diary.Awakening) == 0
+                        || (
+                            savings == 0
+                            && hero.color >= Math.Min(team.Min(other => other.color) - 1, KazUtil.COLOR_5_ORANGE)
+                            && Heroes.Except(team).Count(other => other.color == hero.color + 1) < 2
+                        )
+                    );
             if (!isWanted || !Heroes.Contains(hero) || !HasFodder(hero))
                 continue;
             int price = Component_hero_up.get_cost_gold(hero.color);
@@ -200,12 +204,17 @@ public sealed partial class Player
         hands.ClosePopups();
     }
 
+    /// <summary>A newcomer upgrades while an upgrade costs less than half its gold.</summary>
     private bool WantsUpgrade(BagEqu piece) =>
         piece.level < Equ_upgrade_E_Util.get_level_max(piece.color)
         && (double)Equ_upgrade_E_Util.get_gold(piece.level + 1)
             * Equ_upgrade_E_Util.get_gold_color(piece.color)
             * BagEqu_Util.KindOf(piece).gold
-            < SpareGold * (piece == TaskPiece ? TaskUpgradeShare : UpgradeShare);
+            < (
+                newcomer
+                    ? Gold * NewcomerUpgradeShare
+                    : SpareGold * (piece == TaskPiece ? TaskUpgradeShare : UpgradeShare)
+            );
 
     /// <summary>The piece's weakest socket, and the best rune in the bag if that beats what is in it.</summary>
     private static (int Socket, int Rune)? BetterRune(BagEqu piece)

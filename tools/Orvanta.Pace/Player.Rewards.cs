@@ -61,8 +61,7 @@ public sealed partial class Player
 
     private void ClaimActivities()
     {
-        Claim(B_12_activity.is_can_get_1, 0, "/node_06/Button");
-        Claim(B_12_activity.is_can_get_2, 1, "/node_02/Button");
+        ClaimSignIns();
         foreach (var (index, card) in Recharge_E_Util.get_by_type(PackType.LifeCard).Index())
             Claim(
                 () =>
@@ -72,25 +71,32 @@ public sealed partial class Player
                 2,
                 $"/node_01/node_0{index + 1}/Button"
             );
-        Claim(B_12_activity.is_can_get_4, 3, "/node_04/ListView/0/Button");
-        Claim(B_12_activity.is_can_get_5, 4, "/node_03/ListView/0/Button");
         var fund = Recharge_E_Array.Require(Recharge_E_Util.FundPack);
         Claim(
             () => HasLifeCards && !Fund_Util.inst.is_buy_fund() && Held(GoodsId.Voucher) >= fund.value,
             5,
             "/node_05/Button"
         );
-        Claim(B_12_activity.is_can_get_6, 5, "/node_05/ListView/0/Button");
+    }
 
-        void Claim(Func<bool> isWaiting, int tab, string button)
+    /// <summary>What the activities screen pays for coming and for playing, which its red dot shows.</summary>
+    private void ClaimSignIns()
+    {
+        Claim(B_12_activity.is_can_get_1, 0, "/node_06/Button");
+        Claim(B_12_activity.is_can_get_2, 1, "/node_02/Button");
+        Claim(B_12_activity.is_can_get_4, 3, "/node_04/ListView/0/Button");
+        Claim(B_12_activity.is_can_get_5, 4, "/node_03/ListView/0/Button");
+        Claim(B_12_activity.is_can_get_6, 5, "/node_05/ListView/0/Button");
+    }
+
+    private void Claim(Func<bool> isWaiting, int tab, string button)
+    {
+        for (int taps = 0; taps < MostClaims && isWaiting(); taps++)
         {
-            for (int taps = 0; taps < MostClaims && isWaiting(); taps++)
-            {
-                if (GameScene.GetCurr() is A_Main)
-                    hands.Tap("/ListView_act/activity");
-                hands.Tap($"/ListView/{tab} {button}");
-                hands.ClosePopups();
-            }
+            if (GameScene.GetCurr() is A_Main)
+                hands.Tap("/ListView_act/activity");
+            hands.Tap($"/ListView/{tab} {button}");
+            hands.ClosePopups();
         }
     }
 

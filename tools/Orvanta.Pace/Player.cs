@@ -1,7 +1,10 @@
 namespace Orvanta.Pace;
 
-/// <summary>A sensible player's visit: ten minutes of chores, the most rewarding first.</summary>
-public sealed partial class Player(HeadlessGame game, Diary diary)
+/// <summary>
+/// A visit of ten minutes. A sensible player does its chores, the most rewarding first; a newcomer plays as the
+/// screens lead it.
+/// </summary>
+public sealed partial class Player(HeadlessGame game, Diary diary, bool newcomer = false)
 {
     private const int VisitSeconds = 600;
 
@@ -18,6 +21,14 @@ public sealed partial class Player(HeadlessGame game, Diary diary)
     {
         leavesAt = KazUtil.GetTime() + VisitSeconds;
         hands.GivesUpAt = leavesAt + VisitSeconds;
+        if (newcomer)
+            VisitAsNewcomer();
+        else
+            VisitSensibly();
+    }
+
+    private void VisitSensibly()
+    {
         rushAdsWatched = 0;
         Do(Redeem, ClaimGifts, CatchBat, TendBenches, RecallTeams, ClaimActivities, ClaimWelfare, ExchangeDiamonds);
         Do(Shop, OpenBoxes, OpenChests, Hire);

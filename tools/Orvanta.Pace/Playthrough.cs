@@ -14,10 +14,13 @@ public sealed class Playthrough : IDisposable
     private readonly ManualClock clock = new(FirstDay.AddHours(VisitHours[0]));
     private readonly Settings settings;
     private readonly SeededRandom random;
+    private readonly bool newcomer;
     private Player player;
 
-    public Playthrough(int seed)
+    /// <param name="newcomer">Whether a newcomer plays, rather than a sensible player.</param>
+    public Playthrough(int seed, bool newcomer = false)
     {
+        this.newcomer = newcomer;
         settings = new Settings().With(EngineOptions.DataDir, folder.FullName);
         random = new SeededRandom(seed);
         (Game, player) = Start();
@@ -61,7 +64,7 @@ public sealed class Playthrough : IDisposable
                 Diary.Read(loading.GetView().Child("text_tip").Text);
             game.RunFrame();
         }
-        return (game, new Player(game, Diary));
+        return (game, new Player(game, Diary, newcomer));
     }
 
     public void Dispose()

@@ -1,37 +1,37 @@
 using Orvanta.Pace;
 
-int[] numbers = [.. args.Select(argument => int.TryParse(argument, out int number) ? number : 0)];
+bool newcomer = args.FirstOrDefault() == "newcomer";
+int[] numbers =
+[
+    .. args.Skip(newcomer ? 1 : 0).Select(argument => int.TryParse(argument, out int number) ? number : 0),
+];
 if (numbers.Length is not (1 or 2) || numbers[0] < 1)
 {
-    Console.Error.WriteLine("DAYS [SEED]    play a new save for so many days, and print what it reaches");
+    Console.Error.WriteLine("DAYS [SEED]              play a new save for so many days, and print what it reaches");
+    Console.Error.WriteLine("newcomer DAYS [SEED]     the same for a newcomer, with every battle that it fights");
     return 1;
 }
 
-int[] reportedDays = [1, 3, 7, 14, 30, 60, 90, 120, 150, numbers[0]];
-using var playthrough = new Playthrough(seed: numbers.ElementAtOrDefault(1));
+using var playthrough = new Playthrough(seed: numbers.ElementAtOrDefault(1), newcomer);
 var diary = playthrough.Diary;
+if (newcomer)
+    return Play(_ => { }) ? NewcomerReport.Print(diary) : 1;
+
+int[] reportedDays = [1, 3, 7, 14, 30, 60, 90, 120, 150, numbers[0]];
 Console.WriteLine(
     "| day | level | land | map levels | recipe tier | trial floor | team's level | best quality | awakenings | VIP | novice task | gold | iron |"
 );
 Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|");
-try
-{
-    while (diary.Days.Count < numbers[0])
+if (
+    !Play(day =>
     {
-        var day = playthrough.PlayDay();
         if (reportedDays.Contains(day.Day))
             Console.WriteLine(
                 $"| {day.Day} | {day.Level} | {day.Land} | {day.LevelsCleared} | {day.RecipeTier} | {day.TrialFloor} | {day.HeroLevel} | {day.HeroQuality} | {day.Awakenings} | {day.Vip} | {day.NoviceTask?.ToString() ?? "done"} | {day.Gold} | {day.Iron} |"
             );
-    }
-}
-catch (DriveException fault)
-{
-    string picture = Path.Combine(Path.GetTempPath(), "orvanta-stuck.png");
-    playthrough.Game.Shot(picture);
-    Console.Error.WriteLine($"Stuck on day {diary.Days.Count + 1}: {fault.Message} (see {picture})");
+    })
+)
     return 1;
-}
 
 Console.WriteLine(
     $"\nLevel {diary.LevelAfterFirstVisit} after the first visit. Visits took {diary.Visits.Average():0} s on average, {diary.Visits.Max()} s at most."
@@ -61,3 +61,21 @@ Console.WriteLine(
 );
 Console.WriteLine(string.Join(", ", diary.Deeds.Select(deed => $"{deed.Key} {deed.Value}")));
 return 0;
+
+/// <summary>Plays the days asked for; false, with a picture of the screen, when the player gets stuck.</summary>
+bool Play(Action<DayReport> report)
+{
+    try
+    {
+        while (diary.Days.Count < numbers[0])
+            report(playthrough.PlayDay());
+        return true;
+    }
+    catch (DriveException fault)
+    {
+        string picture = Path.Combine(Path.GetTempPath(), "orvanta-stuck.png");
+        playthrough.Game.Shot(picture);
+        Console.Error.WriteLine($"Stuck on day {diary.Days.Count + 1}: {fault.Message} (see {picture})");
+        return false;
+    }
+}

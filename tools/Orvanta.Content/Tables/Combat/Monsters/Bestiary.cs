@@ -53,10 +53,10 @@ public static partial class Bestiary
             Monster("殉葬卫兵", "skeleton", "破甲斩"),
             Monster("盗墓贼", "bandit", "呛人浓烟")
         ),
-        // 凛冬冰宫: they slow and freeze.
+        // 凛冬冰宫: they slow and freeze, which costs a small team more than a large one.
         new(
             BitterCold,
-            1,
+            0.8,
             Monster("凛冬女王", "icequeen", "永冻冰棺", "寒霜箭"),
             Monster("冰原霜狼", "wolf", "割裂"),
             Monster("守门雪猿", "yeti", "震慑重击"),
@@ -192,10 +192,10 @@ public static partial class Bestiary
 
     public static IReadOnlyList<Habitat> Dungeons { get; } =
     [
-        // A drill yard, for experience.
+        // A drill yard, for experience. Its instructor stuns, and the yard opens while the last of a team are low.
         new(
             Ferocity,
-            1,
+            0.9,
             Monster("总教头", "monk", "震慑重击", "冲锋号令"),
             Monster("操练草人", "scarecrow", "破甲斩"),
             Monster("陪练剑士", "squire", "破甲斩"),

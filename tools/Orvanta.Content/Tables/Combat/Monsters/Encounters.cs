@@ -17,16 +17,20 @@ public static class Encounters
     private const int FullTeam = 5;
     private const int LandsPerDifficulty = 3;
 
+    /// <summary>
+    /// The hero level that each rank is made for. The first ranks are a few levels apart, about what a newcomer's team
+    /// gains while it wins the levels of one rank, so that the next is near when those are won.
+    /// </summary>
     private static readonly int[] LevelByRank =
     [
         1,
         2,
-        6,
-        11,
-        16,
-        23,
-        30,
-        35,
+        5,
+        9,
+        13,
+        18,
+        24,
+        31,
         38,
         41,
         44,

@@ -1,0 +1,38 @@
+namespace Orvanta.Pace;
+
+/// <summary>A newcomer's visit: the longest stretch in which nothing that it would tap did anything.</summary>
+public sealed record Wait(int Day, int Visit, int Seconds, bool WholeVisit);
+
+// What a newcomer meets: waits with nothing to do, and battles that beat it.
+public sealed partial class Diary
+{
+    /// <summary>The team's level when a battle beat it.</summary>
+    private readonly Dictionary<string, double> defeatedAt = [];
+
+    public List<Wait> Waits { get; } = [];
+
+    public void Waited(int seconds, bool wholeVisit) => Waits.Add(new(Today, Visits.Count + 1, seconds, wholeVisit));
+
+    public void Lost(ConfigRow encounter, double teamLevel) => defeatedAt[KeyOf(encounter)] = teamLevel;
+
+    public void Beat(ConfigRow encounter) => defeatedAt.Remove(KeyOf(encounter));
+
+    /// <summary>Whether the battle beat the team before it had gained a level on average since.</summary>
+    public bool IsStuck(ConfigRow encounter, double teamLevel) =>
+        defeatedAt.TryGetValue(KeyOf(encounter), out double before) && teamLevel < before + 1;
+
+    /// <summary>The most times running that one battle was lost.</summary>
+    public int MostDefeatsRunning() =>
+        Battles
+            .GroupBy(battle => KeyOf(battle.Encounter))
+            .Select(same =>
+                same.Aggregate(
+                    (Run: 0, Most: 0),
+                    (at, battle) => battle.Won ? (0, at.Most) : (at.Run + 1, Math.Max(at.Most, at.Run + 1))
+                ).Most
+            )
+            .DefaultIfEmpty()
+            .Max();
+
+    private static string KeyOf(ConfigRow encounter) => $"{encounter.GetType().Name} {encounter.key}";
+}
