@@ -113,9 +113,12 @@ public sealed class TutorialPlaythroughTests : GameTest
     {
         while (Ui.Root.Children.Skip(Ui.Root.IndexOf(Overlay!) + 1).LastOrDefault(HasBackdrop) is Component reveal)
         {
+            Assert.False(Overlay!.IsShown, $"Step {Step.key} is shown under {reveal}.");
             Game.Tap(reveal.Child("pic_di"), new Vector2(5));
             Assert.True(reveal.IsDisposed, $"{reveal} does not close.");
+            Wait(0.1);
         }
+        Assert.True(Overlay!.IsShown, $"Step {Step.key} stays hidden.");
 
         static bool HasBackdrop(Widget widget) => (widget as Component)?.Find("pic_di") is not null;
     }
@@ -133,7 +136,10 @@ public sealed class TutorialPlaythroughTests : GameTest
         Assert.True(!covered.Any(), $"In step {Step.key} the skip button covers {string.Join(", ", covered)}.");
     }
 
-    /// <summary>The tip and the hand stand clear of the control that they point at, and of anything the text speaks of.</summary>
+    /// <summary>
+    /// The tip, the hand and its ring stay on the screen; the tip and the hand stand clear of the skip button, the
+    /// control that they point at and anything the text speaks of.
+    /// </summary>
     private static void AssertTipLeavesInView()
     {
         var target = TutorialTarget.Of(Step.id)!;
@@ -144,6 +150,18 @@ public sealed class TutorialPlaythroughTests : GameTest
             .Child<Component>("Button")
             .Children.Single(part => part.IsShown && part.Name!.StartsWith("hand"));
         List<Widget> covers = [Overlay.Child("node_tip"), .. anywhere ? Array.Empty<Widget>() : [hand]];
+        var ring = Overlay.Child("Button/ring");
+        var skip = Overlay.Child("text_past");
+        foreach (var drawn in covers.Append(ring).Where(widget => widget.IsShown))
+        {
+            var (from, to) = Area(drawn);
+            bool inside = from.X >= 0 && from.Y >= 0 && to.X <= Ui.Root.Width && to.Y <= Ui.Root.Height;
+            Assert.True(inside, $"In step {Step.key} {drawn.Name} reaches off the screen, to {from} {to}.");
+            Assert.False(
+                drawn != ring && Overlaps(drawn, skip),
+                $"In step {Step.key} {drawn.Name} covers the skip button."
+            );
+        }
         List<Widget> kept = [anywhere ? Overlay.Child("Button") : pointed];
         if (target.Spoken is not null)
         {

@@ -1,3 +1,5 @@
+using Rect = (System.Numerics.Vector2 From, System.Numerics.Vector2 To);
+
 namespace Orvanta.Game;
 
 /// <summary>Dims all but one control and lays a hand on it. A tap on the hand clicks the control for the player.</summary>
@@ -58,9 +60,12 @@ public sealed class HandOverlay
     {
         while (!view.IsDisposed)
         {
-            if (target?.Find() is { } control)
+            var control = target?.Find();
+            // A popup opened over the step is read and closed first; the step waits under it, out of sight.
+            view.Visible = !PopupAbove(control);
+            if (control is not null && view.Visible)
             {
-                var part = target.PointedPartOf(control);
+                var part = target!.PointedPartOf(control);
                 var (from, to) = RectOf(part);
                 var size = FillsScreen(part) ? hand.DesignSize : Vector2.Abs(to - from) + new Vector2(2 * Halo);
                 Light(
@@ -74,42 +79,141 @@ public sealed class HandOverlay
         }
     }
 
-    private static (Vector2 From, Vector2 To) RectOf(Widget widget) =>
-        (widget.LocalToRoot(Vector2.Zero), widget.LocalToRoot(widget.Size));
+    /// <summary>Whether something that fills the screen has been opened above the step, other than its own panel.</summary>
+    private bool PopupAbove(Widget? control)
+    {
+        var shown = Ui.Root.Children;
+        for (int i = shown.Count - 1; i >= 0 && shown[i] != view; i--)
+        {
+            if (shown[i] is Container { IsShown: true } popup && FillsScreen(popup) && !Holds(popup, control))
+                return true;
+        }
+        return false;
+
+        static bool Holds(Widget popup, Widget? control)
+        {
+            for (var widget = control; widget is not null; widget = widget.Parent)
+                if (widget == popup)
+                    return true;
+            return false;
+        }
+    }
+
+    private static Rect RectOf(Widget widget) => (widget.LocalToRoot(Vector2.Zero), widget.LocalToRoot(widget.Size));
 
     private bool FillsScreen(Widget widget) => widget.Width >= view.Width && widget.Height >= view.Height;
 
-    private void Light(Vector2 centre, Vector2 size, bool anywhere, (Vector2 From, Vector2 To)? spoken = null)
+    private void Light(Vector2 centre, Vector2 size, bool anywhere, Rect? spoken = null)
     {
         view.SetPage(anywhere, Anywhere);
-        var (from, to) = (Vector2.Round(centre - size / 2), Vector2.Round(centre + size / 2));
+        // The ring is drawn a halo's width around the lit part, so that part keeps that far inside the screen.
+        var edge = new Vector2(Halo);
+        var (from, to) = (
+            Vector2.Max(Vector2.Round(centre - size / 2), edge),
+            Vector2.Min(Vector2.Round(centre + size / 2), view.Size - edge)
+        );
+        centre = (from + to) / 2;
         Place(hand, from, to);
         Place(view.Child("shade_top"), Vector2.Zero, new(view.Width, from.Y));
         Place(view.Child("shade_left"), new(0, from.Y), new(from.X, to.Y));
         Place(view.Child("shade_right"), new(to.X, from.Y), new(view.Width, to.Y));
         Place(view.Child("shade_bottom"), new(0, to.Y), view.Size);
 
-        // The hand points at the control's edge, leaving the control in view: from below, unless there is no room
-        // there or it would hide what the step speaks of. On a screen to tap anywhere, it points at the words that
-        // say so from their side, leaving above and below them to be read.
-        var pointing =
-            anywhere ? Pointing.Beside
-            : Below(to) + bubble.Height + Margin > view.Height
-            || spoken is { } hidden && Overlaps(HandReach(centre, from, to, Pointing.Below), hidden)
-                ? Pointing.Above
-            : Pointing.Below;
-        hand.SetPage((int)pointing);
-        List<(Vector2, Vector2)> keepClear = [(from, to), HandReach(centre, from, to, pointing)];
+        List<Rect> keepClear = [(from, to), RectOf(view.Child("text_past"))];
         if (spoken is { } area)
             keepClear.Add(area);
+        var others = anywhere ? [] : OthersOnScreen((from + edge, to - edge));
+
+        var pointing = anywhere ? Pointing.Beside : Point(centre, from, to, keepClear, others);
+        hand.SetPage((int)pointing);
+        keepClear.Add(HandReach(centre, from, to, pointing));
 
         var candidates = Candidates(centre, from, to, pointing).Select(Vector2.Round).ToList();
-        var corner = candidates.FirstOrDefault(
-            at => !keepClear.Exists(rect => Overlaps((at, at + bubble.Size), rect)),
-            candidates[0]
-        );
+        var clear = candidates.Where(at => !keepClear.Exists(rect => Overlaps((at, at + bubble.Size), rect))).ToList();
+        var corner = clear.Count == 0 ? candidates[0] : clear.MinBy(at => Covered((at, at + bubble.Size), others));
         tip.Position += corner - bubble.Position;
         bubble.Position = corner;
+    }
+
+    /// <summary>
+    /// The hand points at the control's edge, leaving the control in view: from below unless the tip has no room
+    /// under it, leaning left or coming from a side where the screen's edge is near. It stays on the screen, off what the step speaks
+    /// of and the skip button, and over as few other controls as it can. On a screen to tap anywhere, it points at
+    /// the words that say so from their side, leaving above and below them to be read.
+    /// </summary>
+    private Pointing Point(Vector2 centre, Vector2 from, Vector2 to, List<Rect> keepClear, List<Rect> others)
+    {
+        Pointing[] order =
+            Below(to) + bubble.Height + Margin > view.Height
+                ?
+                [
+                    Pointing.Above,
+                    Pointing.AboveLeft,
+                    Pointing.Below,
+                    Pointing.BelowLeft,
+                    Pointing.Beside,
+                    Pointing.Before,
+                ]
+                :
+                [
+                    Pointing.Below,
+                    Pointing.BelowLeft,
+                    Pointing.Above,
+                    Pointing.AboveLeft,
+                    Pointing.Beside,
+                    Pointing.Before,
+                ];
+        var onScreen = order.Where(way => Inside(HandReach(centre, from, to, way))).ToList();
+        var clear = onScreen
+            .Where(way => !keepClear.Skip(1).Any(rect => Overlaps(HandReach(centre, from, to, way), rect)))
+            .ToList();
+        var best = clear.Count > 0 ? clear : onScreen;
+        return best.Count == 0 ? order[0] : best.MinBy(way => Covered(HandReach(centre, from, to, way), others));
+    }
+
+    private bool Inside(Rect rect) =>
+        rect.From.X >= 0 && rect.From.Y >= 0 && rect.To.X <= view.Width && rect.To.Y <= view.Height;
+
+    /// <summary>The buttons and words shown under the step, but for the control, what it holds and what holds it.</summary>
+    private List<Rect> OthersOnScreen(Rect control)
+    {
+        List<Rect> found = [];
+        foreach (var child in Ui.Root.Children.TakeWhile(child => child != view))
+            Collect(child);
+        return found;
+
+        void Collect(Widget widget)
+        {
+            if (!widget.IsShown)
+                return;
+            Rect? rect = widget switch
+            {
+                Button => RectOf(widget),
+                // Words count where their letters are, not all of their box.
+                TextField { TextBox: { IsEmpty: false } letters } => (
+                    widget.LocalToRoot(new(letters.Left, letters.Top)),
+                    widget.LocalToRoot(new(letters.Right, letters.Bottom))
+                ),
+                _ => null,
+            };
+            if (rect is { } area && !Overlaps(area, control) && Overlaps(area, (Vector2.Zero, view.Size)))
+                found.Add(area);
+            if (widget is Container container)
+                foreach (var inner in container.Children)
+                    Collect(inner);
+        }
+    }
+
+    /// <summary>How many of the others a rectangle covers, and then how much of them.</summary>
+    private static (int, float) Covered(Rect rect, List<Rect> others)
+    {
+        var covered = others.Where(other => Overlaps(rect, other)).ToList();
+        return (
+            covered.Count,
+            covered.Sum(other => Area(Vector2.Min(rect.To, other.To) - Vector2.Max(rect.From, other.From)))
+        );
+
+        static float Area(Vector2 size) => size.X * size.Y;
     }
 
     /// <summary>
@@ -120,7 +224,7 @@ public sealed class HandOverlay
     {
         var (width, height) = (bubble.Width, bubble.Height);
         float above = from.Y + Halo - HandLength - Margin - height;
-        float[] rows = pointing == Pointing.Above ? [above, Below(to)] : [Below(to), above];
+        float[] rows = pointing is Pointing.Above or Pointing.AboveLeft ? [above, Below(to)] : [Below(to), above];
         float middle = centre.Y - height / 2;
         IEnumerable<Vector2> all = [];
         if (pointing == Pointing.Beside)
@@ -138,16 +242,28 @@ public sealed class HandOverlay
     private static float Below(Vector2 to) => to.Y - Halo + HandLength + Margin;
 
     /// <summary>What the hand covers as it pokes, from its fingertip on the control's edge.</summary>
-    private static (Vector2, Vector2) HandReach(Vector2 centre, Vector2 from, Vector2 to, Pointing pointing) =>
+    private static Rect HandReach(Vector2 centre, Vector2 from, Vector2 to, Pointing pointing) =>
         pointing switch
         {
             Pointing.Below => (
                 new(centre.X - HandSide, to.Y - Halo),
                 new(centre.X + HandWidth - HandSide, to.Y - Halo + HandLength)
             ),
+            Pointing.BelowLeft => (
+                new(centre.X - HandWidth + HandSide, to.Y - Halo),
+                new(centre.X + HandSide, to.Y - Halo + HandLength)
+            ),
             Pointing.Above => (
                 new(centre.X - HandWidth + HandSide, from.Y + Halo - HandLength),
                 new(centre.X + HandSide, from.Y + Halo)
+            ),
+            Pointing.AboveLeft => (
+                new(centre.X - HandSide, from.Y + Halo - HandLength),
+                new(centre.X + HandWidth - HandSide, from.Y + Halo)
+            ),
+            Pointing.Before => (
+                new(from.X + Halo - HandLength, centre.Y - HandSide),
+                new(from.X + Halo, centre.Y + HandWidth - HandSide)
             ),
             _ => (
                 new(to.X - Halo, centre.Y - HandWidth + HandSide),
@@ -161,9 +277,12 @@ public sealed class HandOverlay
         Below,
         Above,
         Beside,
+        BelowLeft,
+        AboveLeft,
+        Before,
     }
 
-    private static bool Overlaps((Vector2 From, Vector2 To) one, (Vector2 From, Vector2 To) other) =>
+    private static bool Overlaps(Rect one, Rect other) =>
         one.From.X < other.To.X && other.From.X < one.To.X && one.From.Y < other.To.Y && other.From.Y < one.To.Y;
 
     private static void Place(Widget widget, Vector2 from, Vector2 to) =>
