@@ -39,6 +39,20 @@ public sealed class Fight_success : XX_Component
         else if (_map is not null)
             GetTransition("show").Play();
         Click.Set(Leave);
+        GameScene.inst.StartRoutine(QuietUnderReveals());
+    }
+
+    /// <summary>A reveal opened over the panel says how to go on itself, so the panel's own way on waits under it.</summary>
+    private IEnumerable<Task?> QuietUnderReveals()
+    {
+        Widget[] wayOn = [Child("pic_tip"), Child("text_tip"), Child("n12"), Child("n13")];
+        while (!IsDisposed)
+        {
+            bool covered = Ui.Root.Children.Any(child => child is RevealPopup { IsShown: true });
+            foreach (var part in wayOn)
+                part.Visible = !covered;
+            yield return null;
+        }
     }
 
     private void set_info()

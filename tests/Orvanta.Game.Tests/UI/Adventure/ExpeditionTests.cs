@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Orvanta.Game.Tests;
 
 public sealed class ExpeditionTests : AdventureTest
@@ -41,6 +43,41 @@ public sealed class ExpeditionTests : AdventureTest
         Tap(FirstTeam);
         Assert.Equal(level.max_time / 60 * (int)level.bas_gold, Wallet.GetGold() - gold);
         Assert.Equal(KazUtil.GetTime(), Teams.get(Windmill)!.start_time, tolerance: 1.0);
+    }
+
+    /// <summary>A recipe revealed over the result brings its own line to go on; the panel's way on waits under it.</summary>
+    [Theory]
+    [InlineData(false, "text_tip")]
+    [InlineData(true, "n13")]
+    public void The_result_hides_its_way_on_while_a_recipe_is_shown_over_it(bool collected, string wayOn)
+    {
+        if (collected)
+        {
+            Send(Windmill);
+            Skip(120);
+        }
+        Map_E_Array.Require(Windmill).drawing_rate = KazUtil.TenThousand;
+        OpenMap();
+        if (collected)
+        {
+            Tap(FirstTeam);
+        }
+        else
+        {
+            Tap(Land(1));
+            Tap($"{FirstLevel}/Button_01");
+            Pick(0);
+            FightToTheResult();
+        }
+        Wait(1);
+        Assert.NotNull(Find("Component_drawing_show"));
+        while (Find("Component_drawing_show") is Component reveal)
+        {
+            Assert.False(Get($"{Result}/{wayOn}").IsShown, "The result's way on shows under a recipe.");
+            Game.Tap(reveal.Child("pic_di"), new Vector2(5));
+            Wait(0.1);
+        }
+        Assert.True(Get($"{Result}/{wayOn}").IsShown);
     }
 
     [Theory]
