@@ -41,6 +41,7 @@ public sealed class UpgradePanelTests : BagTest
         Assert.Equal($"+{level}", TextOf("0_equ_up/node_set/Button_equ/text_lv"));
         Assert.Equal($"+{level}", TextOf("/ListView_equ/0/text_lv"));
         Assert.StartsWith($"{level}/", TextOf("node_equ/Rtext_lv"));
+        Assert.Equal(level < Equ_upgrade_E_Util.get_level_max(piece.color), Get("node_up/node_res").IsShown);
     }
 
     [Fact]
@@ -79,6 +80,7 @@ public sealed class UpgradePanelTests : BagTest
         Wait(2);
         Assert.Equal([toast], Toasts);
         Assert.Equal((level, gold), (piece.level, Gold));
+        Assert.Equal(!atCap, Get("node_up/node_res").IsShown);
     }
 
     [Fact]
