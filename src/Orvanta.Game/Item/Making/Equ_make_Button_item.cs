@@ -42,6 +42,8 @@ public sealed class Equ_make_Button_item : Button
         create_mat();
         create_star_skill();
         ShowProficiency();
+        // Grey, yet still tappable, so that a tap names what is lacking.
+        make.Grayed = Money_Util.inst.GetGold() < need_gold || _mat_datas.Exists(IsShort);
     }
 
     protected override void OnConstructed()

@@ -30,6 +30,7 @@ public sealed class MakingScreenTests : ForgeTest
         Building_up_E_Util.update_tai_tech_level(2);
         Building_up_E_Util.get_tai_tech(2).value = 0.5f;
         Tap(Tile(0));
+        Assert.False(Get(Make).Grayed);
 
         Tap(Make);
         Assert.Equal((900, 15, 18), Stock);
@@ -49,6 +50,7 @@ public sealed class MakingScreenTests : ForgeTest
         Goods.reduce(Wood, 19);
         Wallet.ReduceGold(901);
         Tap(Tile(0));
+        Assert.True(Get(Make).Grayed);
 
         Tap(Make);
         Wallet.AddGold(1);
