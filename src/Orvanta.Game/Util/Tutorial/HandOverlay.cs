@@ -119,14 +119,14 @@ public sealed class HandOverlay
         Place(view.Child("shade_right"), new(to.X, from.Y), new(view.Width, to.Y));
         Place(view.Child("shade_bottom"), new(0, to.Y), view.Size);
 
-        List<Rect> keepClear = [(from, to), RectOf(view.Child("text_past"))];
+        // The hand stands on the lit part's edge, so only the tip must miss it all.
+        List<Rect> avoid = [RectOf(view.Child("text_past"))];
         if (spoken is { } area)
-            keepClear.Add(area);
+            avoid.Add(area);
         var others = anywhere ? [] : OthersOnScreen((from + edge, to - edge));
-
-        var pointing = anywhere ? Pointing.Beside : Point(centre, from, to, keepClear, others);
+        var pointing = anywhere ? Pointing.Beside : Point(centre, from, to, avoid, others);
         hand.SetPage((int)pointing);
-        keepClear.Add(HandReach(centre, from, to, pointing));
+        List<Rect> keepClear = [(from, to), HandReach(centre, from, to, pointing), .. avoid];
 
         var candidates = Candidates(centre, from, to, pointing).Select(Vector2.Round).ToList();
         var clear = candidates.Where(at => !keepClear.Exists(rect => Overlaps((at, at + bubble.Size), rect))).ToList();
@@ -137,35 +137,20 @@ public sealed class HandOverlay
 
     /// <summary>
     /// The hand points at the control's edge, leaving the control in view: from below unless the tip has no room
-    /// under it, leaning left or coming from a side where the screen's edge is near. It stays on the screen, off what the step speaks
-    /// of and the skip button, and over as few other controls as it can. On a screen to tap anywhere, it points at
-    /// the words that say so from their side, leaving above and below them to be read.
+    /// under it, leaning left or coming from a side where the screen's edge is near. It stays on the screen, off what
+    /// the step speaks of and the skip button, and over as few other controls as it can. (On a screen to tap anywhere,
+    /// it points at the words that say so from their side, leaving above and below them to be read.)
     /// </summary>
-    private Pointing Point(Vector2 centre, Vector2 from, Vector2 to, List<Rect> keepClear, List<Rect> others)
+    private Pointing Point(Vector2 centre, Vector2 from, Vector2 to, List<Rect> avoid, List<Rect> others)
     {
-        Pointing[] order =
+        Pointing[] upright =
             Below(to) + bubble.Height + Margin > view.Height
-                ?
-                [
-                    Pointing.Above,
-                    Pointing.AboveLeft,
-                    Pointing.Below,
-                    Pointing.BelowLeft,
-                    Pointing.Beside,
-                    Pointing.Before,
-                ]
-                :
-                [
-                    Pointing.Below,
-                    Pointing.BelowLeft,
-                    Pointing.Above,
-                    Pointing.AboveLeft,
-                    Pointing.Beside,
-                    Pointing.Before,
-                ];
+                ? [Pointing.Above, Pointing.AboveLeft, Pointing.Below, Pointing.BelowLeft]
+                : [Pointing.Below, Pointing.BelowLeft, Pointing.Above, Pointing.AboveLeft];
+        Pointing[] order = [.. upright, Pointing.Beside, Pointing.Before];
         var onScreen = order.Where(way => Inside(HandReach(centre, from, to, way))).ToList();
         var clear = onScreen
-            .Where(way => !keepClear.Skip(1).Any(rect => Overlaps(HandReach(centre, from, to, way), rect)))
+            .Where(way => !avoid.Exists(rect => Overlaps(HandReach(centre, from, to, way), rect)))
             .ToList();
         var best = clear.Count > 0 ? clear : onScreen;
         return best.Count == 0 ? order[0] : best.MinBy(way => Covered(HandReach(centre, from, to, way), others));
