@@ -27,6 +27,7 @@ public sealed class HandOverlay
     private readonly Component hand;
     private readonly Widget bubble;
     private readonly Widget tip;
+    private (Vector2 Centre, Vector2 Size, bool Anywhere, Rect? Spoken)? shownAt;
 
     private HandOverlay(New_grove step, Action finished)
     {
@@ -68,12 +69,18 @@ public sealed class HandOverlay
                 var part = target!.PointedPartOf(control);
                 var (from, to) = RectOf(part);
                 var size = FillsScreen(part) ? hand.DesignSize : Vector2.Abs(to - from) + new Vector2(2 * Halo);
-                Light(
+                (Vector2 Centre, Vector2 Size, bool Anywhere, Rect? Spoken) lit = (
                     (from + to) / 2,
                     size,
                     FillsScreen(control),
                     target.FindSpoken() is { } spoken ? RectOf(spoken) : null
                 );
+                // Placing looks over every widget on the screen, so it is done again only once the target moves.
+                if (lit != shownAt)
+                {
+                    shownAt = lit;
+                    Light(lit.Centre, lit.Size, lit.Anywhere, lit.Spoken);
+                }
             }
             yield return null;
         }
