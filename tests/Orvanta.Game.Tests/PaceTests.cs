@@ -57,7 +57,7 @@ public sealed class PaceTests
     }
 
     [Fact(
-        Skip = "The content does not keep this promise yet: the newcomer wins 68 to 77 battles in a hundred on seeds 1 to 4."
+        Skip = "The content does not keep this promise yet: the newcomer wins 77 to 81 battles in a hundred on seeds 1 to 4."
     )]
     public void A_newcomer_wins_four_battles_in_five_over_its_first_three_days()
     {

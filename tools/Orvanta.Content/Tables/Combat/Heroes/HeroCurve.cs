@@ -28,9 +28,16 @@ public static class HeroCurve
     /// <summary>A primary attribute's gain a level. A hero found at a higher quality keeps a small lead for good.</summary>
     public static double Growth(int quality, int foundAt) => GrowthByQuality[quality - 1] * (1 + 0.03 * (foundAt - 1));
 
+    /// <summary>
+    /// Below this level a level costs less, down to under a third at the first, so that a hero who joins a grown team soon
+    /// catches up with it, while the first heroes pass these levels on the first day anyway.
+    /// </summary>
+    private const double CatchUpLevel = 20;
+
     public static int ExperienceToLeave(int level)
     {
-        var early = 20 + 4 * Math.Pow(level, 2.4);
+        var catchUp = Math.Min(1, 0.25 + 0.75 * level / CatchUpLevel);
+        var early = (20 + 4 * Math.Pow(level, 2.4)) * catchUp;
         var lateSlope = 1 + Math.Pow(level / 55.0, 5);
         return (int)Math.Round(early * lateSlope / 5) * 5;
     }

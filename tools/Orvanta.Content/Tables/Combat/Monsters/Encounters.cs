@@ -63,6 +63,12 @@ public static class Encounters
     private static readonly int[] FirstFloorLevels = [6, 12, 16, 26];
 
     /// <summary>
+    /// Levels taken off the first floors of the drill yard, the first dungeon to open, so that its foot climbs three or
+    /// four levels a floor, about what a newcomer's team gains between two floors, before it joins the even ladder.
+    /// </summary>
+    private static readonly int[] DrillYardEased = [0, 2, 4, 5, 5, 4, 3, 2, 1];
+
+    /// <summary>
     /// Each challenge group's team, number of challengers, and level on its first and last steps. A group comes back
     /// for months, so its steps follow the heroes' levels on the days when its victories reach them.
     /// </summary>
@@ -92,15 +98,18 @@ public static class Encounters
 
     public static Encounter Dungeon(int type, int floor)
     {
-        var level = Along(FirstFloorLevels[type - 1], HeroCurve.TopLevel, floor, DungeonFloors);
+        var level =
+            Along(FirstFloorLevels[type - 1], HeroCurve.TopLevel, floor, DungeonFloors)
+            - (type == DungeonType.Experience ? DrillYardEased.ElementAtOrDefault(floor - 1) : 0);
         var group = 200_000 + type * 1_000 + floor * 10;
         return new(level, FullTeam, Kills: 8, group, group + 1);
     }
 
     public static Encounter Trial(int floor)
     {
-        // Steep at first, since the tower is climbed anew every week and its foot should not take long.
-        var level = Along(15, HeroCurve.TopLevel, floor, TrialFloors, bend: 0.82);
+        // Steep at first, since the tower is climbed anew every week and its foot should not take long. Its foot lies
+        // below the heroes' level when it opens, so that a newcomer finds floors near its team's level.
+        var level = Along(13, HeroCurve.TopLevel, floor, TrialFloors, bend: 0.82);
         var team = Math.Min(FullTeam, 3 + (floor - 1) / 10);
         return new(level, team, Kills: team, 300_000 + floor * 10);
     }
