@@ -39,29 +39,14 @@ public sealed class PaceTests
         );
     }
 
-    [Fact]
-    public void A_newcomer_always_finds_something_to_do_and_is_not_beaten_three_times_running()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_newcomer_wins_four_battles_in_five_finds_something_to_do_and_is_not_beaten_three_times_running(
+        int seed
+    )
     {
-        using var playthrough = new Playthrough(seed: 1, newcomer: true);
-        var diary = playthrough.Diary;
-
-        for (int day = 0; day < 3; day++)
-            playthrough.PlayDay();
-
-        Assert.DoesNotContain(diary.Waits, wait => wait.WholeVisit);
-        Assert.InRange(diary.MostDefeatsRunning(), 0, 2);
-        Assert.All(
-            diary.Battles.Where(battle => battle.TeamLevel >= battle.MonsterLevel),
-            battle => Assert.True(battle.Won, $"{battle.Name} beat a team of level {battle.TeamLevel:0.#}.")
-        );
-    }
-
-    [Fact(
-        Skip = "The content does not keep this promise yet: the newcomer wins 77 to 81 battles in a hundred on seeds 1 to 4."
-    )]
-    public void A_newcomer_wins_four_battles_in_five_over_its_first_three_days()
-    {
-        using var playthrough = new Playthrough(seed: 1, newcomer: true);
+        using var playthrough = new Playthrough(seed, newcomer: true);
         var diary = playthrough.Diary;
 
         for (int day = 0; day < 3; day++)
@@ -69,5 +54,11 @@ public sealed class PaceTests
 
         int won = diary.Battles.Count(battle => battle.Won);
         Assert.True(5 * won >= 4 * diary.Battles.Count, $"{won} of {diary.Battles.Count} battles were won.");
+        Assert.DoesNotContain(diary.Waits, wait => wait.WholeVisit);
+        Assert.InRange(diary.MostDefeatsRunning(), 0, 2);
+        Assert.All(
+            diary.Battles.Where(battle => battle.TeamLevel >= battle.MonsterLevel),
+            battle => Assert.True(battle.Won, $"{battle.Name} beat a team of level {battle.TeamLevel:0.#}.")
+        );
     }
 }

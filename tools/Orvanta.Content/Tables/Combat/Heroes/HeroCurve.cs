@@ -32,7 +32,7 @@ public static class HeroCurve
     /// Below this level a level costs less, down to under a third at the first, so that a hero who joins a grown team soon
     /// catches up with it, while the first heroes pass these levels on the first day anyway.
     /// </summary>
-    private const double CatchUpLevel = 20;
+    private const double CatchUpLevel = 28;
 
     public static int ExperienceToLeave(int level)
     {

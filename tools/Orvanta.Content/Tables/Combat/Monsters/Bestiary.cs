@@ -38,7 +38,7 @@ public static partial class Bestiary
         // 白石要塞: drilled ranks that blunt critical hits and strike back.
         new(
             Discipline,
-            1,
+            0.9,
             Monster("叛将沃恩", "blackknight", "震慑重击", "冲锋号令"),
             Monster("叛军盾卫", "dwarf", "破甲斩"),
             Monster("叛军弩手", "ranger", "连珠箭"),
@@ -65,7 +65,7 @@ public static partial class Bestiary
         // 熔火之巅: every blow burns the hand that deals it; bring healing.
         new(
             Scorching,
-            1,
+            0.9,
             Monster("熔火龙裔", "drake", "流星坠", "正中要害"),
             Monster("岩浆小鬼", "imp", "跳跃火花"),
             Monster("火鳞蜥人", "lizardman", "破甲斩"),
@@ -92,7 +92,7 @@ public static partial class Bestiary
         // 青岚竹海: hard to hit, quick to answer.
         new(
             Elusive,
-            1,
+            0.85,
             Monster("竹海宗师", "panda", "横扫千军", "回身一脚"),
             Monster("守山武僧", "monk", "震慑重击"),
             Monster("浪人剑客", "ronin", "双牙突刺"),
@@ -204,7 +204,7 @@ public static partial class Bestiary
         // A thieves' vault, for gold.
         new(
             Elusive,
-            1,
+            0.85,
             Monster("吞金宝箱", "mimic", "顺手牵羊", "放血"),
             Monster("守财哥布林", "goblin", "割裂"),
             Monster("分赃劫匪", "bandit", "呛人浓烟"),

@@ -15,6 +15,9 @@ public readonly record struct Difficulty(double Rounds, double Toll)
     /// </summary>
     public static readonly Difficulty Wave = new(Rounds: 12, Toll: 0.55);
 
+    /// <summary>A trial floor: a wave that hurts less, since the floor's handicap takes away a part of the team.</summary>
+    public static readonly Difficulty Trial = new(Rounds: 11, Toll: 0.42);
+
     /// <summary>The tutorial's two battles, which even a bare hero must win.</summary>
     public static readonly Difficulty Lesson = new(Rounds: 4, Toll: 0.1);
 }

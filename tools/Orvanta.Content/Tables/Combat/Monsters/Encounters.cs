@@ -57,6 +57,12 @@ public static class Encounters
         100,
     ];
 
+    /// <summary>
+    /// Below this rank an older land's harder difficulty shows a level or two below the new land of its rank, so that a
+    /// young team meets the battles of a rank one at a time rather than as a wall of equal ones.
+    /// </summary>
+    private const int StaggeredRanks = 10;
+
     /// <summary>The teams of the first lands; the rest take a full one.</summary>
     private static readonly int[] EarlyTeams = [1, 2, 2, 3, 3, 4, 4, 4];
 
@@ -66,7 +72,7 @@ public static class Encounters
     /// Levels taken off the first floors of the drill yard, the first dungeon to open, so that its foot climbs three or
     /// four levels a floor, about what a newcomer's team gains between two floors, before it joins the even ladder.
     /// </summary>
-    private static readonly int[] DrillYardEased = [0, 2, 4, 5, 5, 4, 3, 2, 1];
+    private static readonly int[] DrillYardEased = [0, 2, 4, 5, 7, 9, 9, 8, 6, 3, 1];
 
     /// <summary>
     /// Each challenge group's team, number of challengers, and level on its first and last steps. A group comes back
@@ -92,7 +98,8 @@ public static class Encounters
     {
         var team = land <= EarlyTeams.Length ? EarlyTeams[land - 1] : FullTeam;
         var group = 100_000 + land * 100 + difficulty * 10;
-        var level = LevelByRank[Rank(land, difficulty) - 1];
+        var rank = Rank(land, difficulty);
+        var level = LevelByRank[rank - 1] - (rank < StaggeredRanks ? difficulty - 1 : 0);
         return new(level, team, Kills: 2 * team, group, group + 1);
     }
 
@@ -109,7 +116,7 @@ public static class Encounters
     {
         // Steep at first, since the tower is climbed anew every week and its foot should not take long. Its foot lies
         // below the heroes' level when it opens, so that a newcomer finds floors near its team's level.
-        var level = Along(13, HeroCurve.TopLevel, floor, TrialFloors, bend: 0.82);
+        var level = Along(13, HeroCurve.TopLevel, floor, TrialFloors, bend: 0.9);
         var team = Math.Min(FullTeam, 3 + (floor - 1) / 10);
         return new(level, team, Kills: team, 300_000 + floor * 10);
     }

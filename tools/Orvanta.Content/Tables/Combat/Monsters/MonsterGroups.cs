@@ -30,7 +30,7 @@ public static class MonsterGroups
         let land = Bestiary.Lands[(floor - 1) / FloorsPerGuardian % Bestiary.Lands.Count]
         let pack = InTurn(land.Pack, floor, encounter.Kills)
         let wave = floor % FloorsPerGuardian == 0 ? [land.Boss, .. pack[1..]] : pack
-        select new MonsterGroup(encounter.GroupId, encounter, Difficulty.Wave, wave, [land.Trait], land.Might);
+        select new MonsterGroup(encounter.GroupId, encounter, Difficulty.Trial, wave, [land.Trait], land.Might);
 
     private static IEnumerable<MonsterGroup> Challenges() =>
         from gang in Enumerable.Range(1, Bestiary.Gangs.Count)
