@@ -60,8 +60,9 @@ public sealed partial class A_Main
         where TScene : BaseScene, new()
     {
         var button = GetView().Child<Button>(path);
-        button.SetPage(dot);
         int openLevel = feature is { } id ? NewPlayer_Util.get_open_lv(id) : 0;
+        // A padlocked button keeps its dot for when it opens, since its screen cannot be entered yet.
+        button.SetPage(dot && Money_Util.inst.GetLevel() >= openLevel);
         if (feature is not null)
             _gates.Add((button, openLevel));
 

@@ -26,6 +26,20 @@ public sealed class MainScreenTests : ForgeTest
     }
 
     [Fact]
+    public void A_padlocked_button_shows_its_dot_only_once_its_feature_opens()
+    {
+        int level = NewPlayer_Util.get_open_lv(Feature.Handbook);
+        Assert.True(B_04_handbook.is_drawing_list_can_get());
+        ReachLevel(level - 1);
+        Revisit();
+        Assert.Equal((1, 0), (PageOf("/Button_04", "lock"), PageOf("/Button_04")));
+
+        ReachLevel(level);
+        Revisit();
+        Assert.Equal((0, 1), (PageOf("/Button_04", "lock"), PageOf("/Button_04")));
+    }
+
+    [Fact]
     public void Every_menu_button_can_be_reached_past_a_full_forge_and_leads_to_its_screen()
     {
         (string Button, string Screen)[] menu =
