@@ -75,8 +75,10 @@ public sealed class B_05_achievement : BaseScene
     {
         row.Child<TextField>("text_name").SetVar("type", AchievementType.NameOf(tier.type));
         row.Child("text_des").Text = tier.des;
-        row.Child<TextField>("text_value").SetVar("num_1", ProgressOf(tier)).SetVar("num_2", TargetOf(tier));
-        row.Child<ProgressBar>("bar").Value = 100.0 * ProgressOf(tier) / TargetOf(tier);
+        // Counted past the goal, the progress still reads as the goal reached.
+        int progress = Math.Min(ProgressOf(tier), TargetOf(tier));
+        row.Child<TextField>("text_value").SetVar("num_1", progress).SetVar("num_2", TargetOf(tier));
+        row.Child<ProgressBar>("bar").Value = 100.0 * progress / TargetOf(tier);
         row.SetPage((int)StateOf(tier));
         row.Child<ListView>("ListView_star").ItemCount = tier.lv;
         row.Child("text_num").Text = "x" + tier.diamond_num;

@@ -14,7 +14,10 @@ public sealed class TaskScreenTests : MarketTest
         Enter("Button_05");
         foreach (var tier in tiers)
         {
-            Assert.Equal(tier.des, TextOf("/ListView/0/text_des"));
+            Assert.Equal(
+                (tier.des, $"{tier.value}/{tier.value}"),
+                (TextOf("/ListView/0/text_des"), TextOf("/ListView/0/text_value"))
+            );
             DoubleClick("/ListView/0/Button");
         }
         Assert.Equal(10_000 + tiers.Sum(tier => tier.diamond_num), Wallet.GetDiamond());
