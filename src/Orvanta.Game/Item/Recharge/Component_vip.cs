@@ -26,7 +26,7 @@ public sealed class Component_vip : XX_Component
         Child("Button_recharge").Click.Set(GoToPacks);
 
         int level = Math.Max(1, Vip_lv_E_Util.get_vip_lv());
-        Child("text_name").Text = NameOf(level);
+        Child("text_name").Text = Vip_lv_E_Util.get_vip_title();
         ShowProgress(this);
 
         Child<ListView>("ListView_02").ItemCount = GetController().Pages.Count;

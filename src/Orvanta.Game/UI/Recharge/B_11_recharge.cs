@@ -27,7 +27,7 @@ public sealed partial class B_11_recharge : BaseScene
 
     public void set_vip()
     {
-        GetView().Child("text_name").Text = Vip_lv_E_Util.get_vip_name();
+        GetView().Child("text_name").Text = Vip_lv_E_Util.get_vip_title();
         Component_vip.ShowProgress(GetView());
     }
 

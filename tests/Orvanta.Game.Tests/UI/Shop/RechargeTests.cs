@@ -178,6 +178,19 @@ public sealed class RechargeTests : MarketTest
         Assert.Equal(("次数已满", false), (TextOf(GoldCard), Get(GoldCard).Enabled));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_store_and_the_VIP_panel_call_the_player_by_the_level_reached(int level)
+    {
+        if (level > 0)
+            ReachVip(level);
+        string name = Vip_lv_E_Util.get_by_lv(level)?.name ?? "尚无名气";
+        Enter(Store);
+        Tap("/Button");
+        Assert.Equal((name, name), (TextOf("/text_name"), TextOf("Component_vip/text_name")));
+    }
+
     [Fact]
     public void The_VIP_panel_opens_on_the_players_level_and_turns_to_the_next()
     {

@@ -18,6 +18,9 @@ public static class Vip_lv_E_Util
 
     public static string get_vip_name() => get_vip()?.name ?? "";
 
+    /// <summary>The name of the player's level, which below the first says that there is none yet.</summary>
+    public static string get_vip_title() => get_vip()?.name ?? "尚无名气";
+
     public static int get_vip_prestige() => get_vip()?.prestige ?? 0;
 
     public static Vip_lv_E? get_by_lv(int vip) => ByLevel.First(vip);
