@@ -79,7 +79,7 @@ public sealed partial class B_15_research : BaseScene
             button.SetPage(research != null && level > 0 && CanRaise(level), "show");
             if (research == null)
                 continue;
-            button.Child("text_lv").Text = level > 0 ? $"{level}" : "";
+            button.Child("text_lv").Text = $"{level}";
             button.Icon = IconOf(research);
             button.Text = research.name;
             empty--;
