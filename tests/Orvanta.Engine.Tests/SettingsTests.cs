@@ -43,4 +43,16 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains(named, message);
         Assert.DoesNotContain('\n', message);
     }
+
+    [Fact]
+    public void The_help_keeps_every_explanation_clear_of_the_longest_option()
+    {
+        var shortest = Option.Switch("loud", "comes first");
+        var longest = Option.Text("an-option-with-a-rather-long-name", "comes last");
+        string[] lines = new SettingsReader([shortest, longest]).Help.Split('\n');
+        Assert.Equal(
+            lines[0].IndexOf("comes", StringComparison.Ordinal),
+            lines[1].IndexOf("comes", StringComparison.Ordinal)
+        );
+    }
 }

@@ -9,8 +9,19 @@ public sealed class SettingsReader(IReadOnlyList<Option> options)
     public string File { get; init; } = Path.Combine(AppContext.BaseDirectory, "settings.json");
     public string VariablePrefix { get; init; } = "ORVANTA_";
 
-    public string Help =>
-        string.Join('\n', options.Select(option => $"  {$"--{option.Name} {option.Placeholder}", -26}{option.Help}"));
+    public string Help
+    {
+        get
+        {
+            string[] forms = [.. options.Select(option => $"--{option.Name} {option.Placeholder}")];
+            // The column of explanations starts past the longest form, so that none runs into its own.
+            int width = forms.DefaultIfEmpty("").Max(form => form.Length) + 2;
+            return string.Join(
+                '\n',
+                options.Select((option, index) => $"  {forms[index].PadRight(width)}{option.Help}")
+            );
+        }
+    }
 
     /// <exception cref="FatalException">An option is unknown or its value is unusable.</exception>
     public Settings Read(string[] arguments)
