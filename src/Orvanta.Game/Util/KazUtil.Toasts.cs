@@ -23,17 +23,25 @@ public static partial class KazUtil
         Ui.Root.Add(toast).GetTransition("show").Play(toast.Dispose);
     }
 
-    // Every toast rises alike, so one started later on a lower line never reaches one started before it.
-    // A line freed above toasts still rising is not safe yet; the lines start again once all have gone.
+    // Every toast rises alike, so a newer one never reaches an older one above it. An older one below has risen up to
+    // 90 px further, so it must stand at least this many lines lower: three lines less 90 px still leave a plate's height.
+    private const int LinesBelowThatRiseClear = 3;
+
+    /// <summary>The highest line that no toast still rising can reach; when there is none, the oldest gives way.</summary>
     private static int NextToastLine()
     {
-        int lowest = -1;
-        foreach (var child in Ui.Root.Children)
-            if (child.Url == ToastUrl && child.Data is int line)
-                lowest = Math.Max(lowest, line);
-        int lastThatFits = (int)((Ui.Root.Size.Y / 2 - ToastPitch) / ToastPitch);
-        return Math.Min(lowest + 1, lastThatFits);
+        int lastThatFits = Math.Max(0, (int)((Ui.Root.Size.Y / 2 - ToastPitch) / ToastPitch));
+        while (true)
+        {
+            var taken = Ui.Root.Children.Where(IsToast).Select(toast => (int)toast.Data!).ToList();
+            for (int line = 0; line <= lastThatFits; line++)
+                if (taken.TrueForAll(other => other < line || other >= line + LinesBelowThatRiseClear))
+                    return line;
+            Ui.Root.Children.First(IsToast).Dispose();
+        }
     }
+
+    private static bool IsToast(Widget widget) => widget.Url == ToastUrl && widget.Data is int;
 
     /// <summary>Brings the toasts still showing in front of whatever has been opened since.</summary>
     public static void RaiseToasts()

@@ -12,7 +12,16 @@ public sealed class TutorialPlaythroughTests : GameTest
     /// <summary>Where a player who has been adventuring between lessons leaves the map.</summary>
     private const float FarAlongTheMap = 1334;
 
+    /// <summary>Steps whose tip must leave more than their control in view, named here apart from the script.</summary>
+    private static readonly Dictionary<int, string> KeptInView = new()
+    {
+        [3016] = "ListView_value", // the hero's attributes, just after equipping
+        [3076] = "node_msg/ListView_diff/0", // the difficulty that the expedition has just gone to
+        [2041] = "Button_07", // the rune tile
+    };
+
     private readonly List<int> stepsTaken = [];
+    private readonly HashSet<int> keptInViewChecked = [];
 
     private static New_grove Step => NewPlayer_Util._now!;
 
@@ -36,6 +45,7 @@ public sealed class TutorialPlaythroughTests : GameTest
             TakeStep(secondsPerStep);
 
         Assert.Equal(New_grove_Array.GetDatas().Select(step => step.key).Order(), stepsTaken);
+        Assert.Equal(secondsPerStep > 0 ? KeptInView.Keys.Order() : [], keptInViewChecked.Order());
         Assert.Contains(BagEqu_Util.inst.GetDatas(), piece => piece.hero_id != BagEqu_Util.InBag);
         Assert.NotEqual(90300001, EquMaking_Util.inst.get(0)!.drawing_id);
         Assert.True(BagHero_Util.inst.Count() >= 2);
@@ -140,7 +150,7 @@ public sealed class TutorialPlaythroughTests : GameTest
     /// The tip, the hand and its ring stay on the screen; the tip and the hand stand clear of the skip button, the
     /// control that they point at and anything the text speaks of.
     /// </summary>
-    private static void AssertTipLeavesInView()
+    private void AssertTipLeavesInView()
     {
         var target = TutorialTarget.Of(Step.id)!;
         var pointed = target.PointedPartOf(target.Find()!);
@@ -163,12 +173,16 @@ public sealed class TutorialPlaythroughTests : GameTest
             );
         }
         List<Widget> kept = [anywhere ? Overlay.Child("Button") : pointed];
-        if (target.Spoken is not null)
+        foreach (
+            string path in new[] { target.Spoken, KeptInView.GetValueOrDefault(Step.id) }.OfType<string>().Distinct()
+        )
         {
-            var spoken = target.FindSpoken();
-            Assert.True(spoken is not null, $"Step {Step.key} speaks of {target.Spoken}, which is not shown.");
+            var spoken = new TutorialTarget(path).Find();
+            Assert.True(spoken is not null, $"Step {Step.key} speaks of {path}, which is not shown.");
             kept.Add(spoken);
         }
+        if (KeptInView.ContainsKey(Step.id))
+            keptInViewChecked.Add(Step.id);
         foreach (var cover in covers)
         foreach (var shown in kept)
             Assert.False(Overlaps(cover, shown), $"In step {Step.key} {cover.Name} covers {shown}.");

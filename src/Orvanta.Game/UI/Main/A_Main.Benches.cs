@@ -9,7 +9,8 @@ public sealed partial class A_Main
     private const string FinishEarlyUrl = "ui://B_00_equ_make/Component_time";
     private const string UpgradeDot = "show_01";
 
-    private (Label Content, EquMaking Job)? _finishEarly;
+    /// <summary>Keeps an open finish-now window true to its bench; the main screen's second runs it.</summary>
+    private Action? _followFinishEarly;
 
     private void schedule_making()
     {
@@ -126,17 +127,32 @@ public sealed partial class A_Main
 
     private void OfferToFinishEarly(EquMaking job)
     {
-        int cost = EquMaking_Util.inst.get_over_force_cost(job);
         var content = Ui.Create<Label>(FinishEarlyUrl);
         content.Icon = ArtUrl.Of(Equ_drawing_E_Array.Require(job.drawing_id).equ_icon);
-        KazUtil.show_price(content.Child<Label>("node_res"), cost);
+        int cost = 0;
+        Follow();
 
         var window = Ui.Root.ShowModal(content);
         window.HideOnClick("Button_close");
         content.Child("Button_02").Click.Set(PayDiamonds);
         content.Child("Button_01").Click.Set(WatchAd);
         content.Child("Button_03").Click.Set(Collect);
-        _finishEarly = (content, job);
+        _followFinishEarly = Follow;
+
+        // The price falls as the bench works on, and once it has finished the window says so.
+        void Follow()
+        {
+            if (content.IsDisposed)
+                return;
+            if (EquMaking_Util.SecondsLeft(job) <= 0)
+            {
+                content.Text = "制作完成";
+                content.SetPage(1);
+                return;
+            }
+            cost = EquMaking_Util.inst.get_over_force_cost(job);
+            KazUtil.show_price(content.Child<Label>("node_res"), cost);
+        }
 
         // A tap in the very frame that the bench finished in takes the piece as it is.
         void PayDiamonds()
@@ -161,18 +177,6 @@ public sealed partial class A_Main
         {
             window.Hide();
             making_over(job.tai);
-        }
-    }
-
-    /// <summary>An open finish-now window says so once its bench has finished meanwhile.</summary>
-    private void FollowFinishEarly()
-    {
-        if (_finishEarly is not var (content, job) || content.IsDisposed)
-            return;
-        if (EquMaking_Util.SecondsLeft(job) <= 0)
-        {
-            content.Text = "制作完成";
-            content.SetPage(1);
         }
     }
 

@@ -54,7 +54,7 @@ public sealed partial class A_Main : BaseScene
     public override void InvokeSecond()
     {
         schedule_making();
-        FollowFinishEarly();
+        _followFinishEarly?.Invoke();
         schedule_online_time();
         FollowTask();
     }

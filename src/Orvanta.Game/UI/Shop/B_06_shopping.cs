@@ -8,7 +8,6 @@ public sealed class B_06_shopping : BaseScene
     private ListView _shop_list = null!;
     private TextField _text_num = null!;
     private TextField _time_text = null!;
-    private int _free_next_time;
 
     private static Shopping_Util Stock => Shopping_Util.inst;
 
@@ -29,11 +28,16 @@ public sealed class B_06_shopping : BaseScene
         refresh();
         RefreshButton.Child("node_res").Text = $"{Shopping_Util.Refresh_Price}";
         RefreshButton.Click.SetSingle(Restock);
-        RestartCountdown();
+        ShowCountdown();
         KazUtil.show_help_2(GetView().Child("node_help"), HelpText);
     }
 
-    public override void InvokeSecond() => free_time();
+    // Both are read from the save, so that the countdown stays true over a sleep and runs on past a refresh regained.
+    public override void InvokeSecond()
+    {
+        ShowFreeRefreshes();
+        ShowCountdown();
+    }
 
     /// <summary>Rebuilds the slots and the refresh button from the save.</summary>
     public void refresh()
@@ -60,35 +64,21 @@ public sealed class B_06_shopping : BaseScene
             return;
         Stock.refresh();
         refresh();
-        RestartCountdown();
+        ShowCountdown();
         BagDaily_Util.inst.add(DailyTask.RefreshShop);
     }
 
-    /// <summary>Also at the countdown's end: a refresh that is free again must not look paid.</summary>
+    /// <summary>Also each second: a refresh that is free again must not look paid.</summary>
     private void ShowFreeRefreshes()
     {
         RefreshButton.SetPage(!is_has_free());
         RefreshButton.Text = $"免费刷新 {Stock.get_refresh_free_count()}/{Shopping_Util.Free_Refresh_Max}";
     }
 
-    private void RestartCountdown()
-    {
-        _free_next_time = Stock.get_free_next_time();
-        ShowCountdown();
-    }
-
     // Nothing is coming while the free refreshes are full.
     private void ShowCountdown()
     {
-        bool coming = Stock.get_refresh_free_count() < Shopping_Util.Free_Refresh_Max;
-        _time_text.Visible = GetView().Child("pic_next_time").Visible = coming;
-        _time_text.Text = "下次免费刷新：" + KazUtil.time_format_en(_free_next_time);
-    }
-
-    private void free_time()
-    {
-        ShowCountdown();
-        if (_free_next_time > 0 && --_free_next_time == 0)
-            ShowFreeRefreshes();
+        GetView().SetPage(Stock.get_refresh_free_count() >= Shopping_Util.Free_Refresh_Max, "next_free");
+        _time_text.Text = "下次免费刷新：" + KazUtil.time_format_en(Stock.get_free_next_time());
     }
 }

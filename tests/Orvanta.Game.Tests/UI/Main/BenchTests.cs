@@ -150,6 +150,23 @@ public sealed class BenchTests : ForgeTest
         Assert.Null(Find("Component_time"));
     }
 
+    [Fact]
+    public void The_price_falls_while_the_window_stays_open_and_the_price_shown_is_paid()
+    {
+        Begin(0);
+        Tap(Tile(0));
+        Assert.Equal("9", TextOf("Component_time/node_res"));
+        Skip(Recipe.make_time / 2);
+        Wait(1.1);
+
+        int price = int.Parse(TextOf("Component_time/node_res")!);
+        Assert.Equal(Benches.get_over_force_cost(Benches.get(0)!), price);
+        Assert.InRange(price, 1, 8);
+        int diamonds = Wallet.GetDiamond();
+        Tap("Component_time/Button_02");
+        Assert.Equal((diamonds - price, 1), (Wallet.GetDiamond(), Pieces.Count));
+    }
+
     [Theory]
     [InlineData("Button_01")]
     [InlineData("Button_02")]

@@ -197,25 +197,56 @@ public sealed class MainScreenTests : ForgeTest
         Wait(0.5);
         Tap("/Button_10");
         Tap("/Button_10");
-        var plates = Ui.Root.Children.Where(child => child.Url == "ui://Common_node/Label_tips").ToList();
-        Assert.Equal(3, plates.Count);
-
-        while (plates.Exists(plate => !plate.IsDisposed))
-        {
-            var shown = plates
-                .Where(plate => !plate.IsDisposed)
-                .Select(plate => ((Container)plate).Children[0])
-                .ToList();
-            foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
-                Assert.False(
-                    Overlap(one, other),
-                    $"{one.LocalToRoot(Vector2.Zero)} on {other.LocalToRoot(Vector2.Zero)}"
-                );
-            Wait(1 / 30.0);
-        }
+        Assert.Equal(3, Plates().Count);
+        WaitTillGoneAndAssertApart(Plates());
 
         Tap("/Button_10");
         Assert.Equal(Ui.Root.Size.Y / 2, Get("Label_tips").Center.Y);
+    }
+
+    // A steady stream goes on for longer than the lines below the middle last, and a fast one holds more toasts than
+    // fit on the screen at once: the top lines come back, and at worst the oldest toast gives way.
+    [Theory]
+    [InlineData(0.6)]
+    [InlineData(0.05)]
+    public void A_stream_of_toasts_keeps_to_the_screen_and_none_is_drawn_over_another(double apart)
+    {
+        ReachLevel(NewPlayer_Util.get_open_lv(Feature.Dungeons) - 1);
+        List<Widget> shown = [];
+        for (int i = 0; i < 20; i++)
+        {
+            Tap("/Button_10");
+            shown.AddRange(Plates().Except(shown));
+            for (double waited = 0; waited < apart; waited += 1 / 60.0)
+            {
+                AssertApart(shown);
+                Wait(1 / 60.0);
+            }
+        }
+        Assert.Equal(20, shown.Count);
+        WaitTillGoneAndAssertApart(shown);
+    }
+
+    private static List<Widget> Plates() =>
+        [.. Ui.Root.Children.Where(child => child.Url == "ui://Common_node/Label_tips")];
+
+    private void WaitTillGoneAndAssertApart(List<Widget> plates)
+    {
+        while (plates.Exists(plate => !plate.IsDisposed))
+        {
+            AssertApart(plates);
+            Wait(1 / 60.0);
+        }
+    }
+
+    /// <summary>No two plates still shown touch, and each lies on the screen.</summary>
+    private static void AssertApart(List<Widget> plates)
+    {
+        var shown = plates.Where(plate => !plate.IsDisposed).Select(plate => ((Container)plate).Children[0]).ToList();
+        foreach (var plate in shown)
+            Assert.True(Overlap(plate, Ui.Root) && plate.LocalToRoot(plate.Size).Y <= Ui.Root.Height);
+        foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(Overlap(one, other), $"{one.LocalToRoot(Vector2.Zero)} on {other.LocalToRoot(Vector2.Zero)}");
     }
 
     private static bool Overlap(Widget one, Widget other)

@@ -79,6 +79,31 @@ public sealed class ShopScreenTests : MarketTest
     }
 
     [Fact]
+    public void The_countdown_follows_the_clock_over_a_sleep_and_runs_on_to_the_next_free_refresh()
+    {
+        Enter(Shop);
+        Array.ForEach(["/Button", "/Button"], Tap);
+        Skip(Shopping_Util.inst.get_free_next_time() - 3);
+        Wait(1);
+        AssertCountdown(free: 1);
+
+        Wait(3);
+        AssertCountdown(free: 2);
+        Assert.InRange(Shopping_Util.inst.get_free_next_time(), Shopping_Util.Free_Time - 3, Shopping_Util.Free_Time);
+
+        // The screen shows the second that began last.
+        void AssertCountdown(int free)
+        {
+            int left = Shopping_Util.inst.get_free_next_time();
+            Assert.Contains(
+                TextOf("/text_next_time"),
+                new[] { left, left + 1 }.Select(seconds => $"下次免费刷新：{KazUtil.time_format_en(seconds)}")
+            );
+            Assert.Equal($"免费刷新 {free}/3", TextOf("/Button/title"));
+        }
+    }
+
+    [Fact]
     public void The_dot_follows_the_next_slot_and_unlocking_stocks_it()
     {
         var next = Building_up_E_Util.get_next_shop()!;
