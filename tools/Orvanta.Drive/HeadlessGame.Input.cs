@@ -28,7 +28,7 @@ public sealed partial class HeadlessGame
         var hit = Stage.Root.WidgetAt(point);
         return hit == null ? "takes no taps there"
             : hit.IsWithin(widget) || widget.IsWithin(hit) ? null
-            : LiesOver(hit, widget) ? $"is covered by {hit}"
+            : hit.IsDrawnOver(widget) ? $"is covered by {hit}"
             : widget.Contains(widget.RootToLocal(point)) ? null
             : "is not there";
     }
@@ -57,16 +57,6 @@ public sealed partial class HeadlessGame
     }
 
     public void Back() => Input(Runtime.PressBack);
-
-    /// <summary>Whether the first of two widgets, neither within the other, is drawn later.</summary>
-    private static bool LiesOver(Widget first, Widget second)
-    {
-        while (!second.IsWithin(first.Parent!))
-            first = first.Parent!;
-        while (second.Parent != first.Parent)
-            second = second.Parent!;
-        return first.Parent!.IndexOf(first) > first.Parent.IndexOf(second);
-    }
 
     /// <summary>Scrolls every list around a widget so that a point of it shows, and returns that point in the root.</summary>
     private static Vector2 Reveal(Widget widget, Vector2 local)

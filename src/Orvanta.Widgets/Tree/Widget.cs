@@ -77,6 +77,17 @@ public abstract partial class Widget : IDisposable
     /// <summary>True for the widget itself and for anything that holds it, at any depth.</summary>
     public bool IsWithin(Widget other) => this == other || Parent?.IsWithin(other) == true;
 
+    /// <summary>Whether it is drawn after another widget of its tree, when neither holds the other.</summary>
+    public bool IsDrawnOver(Widget other)
+    {
+        var mine = this;
+        while (!other.IsWithin(mine.Parent!))
+            mine = mine.Parent!;
+        while (other.Parent != mine.Parent)
+            other = other.Parent!;
+        return mine.Parent!.IndexOf(mine) > mine.Parent.IndexOf(other);
+    }
+
     /// <summary>Leaves the tree for good, with all that it holds. Its transitions and tweens end without calling back.</summary>
     public void Dispose()
     {
