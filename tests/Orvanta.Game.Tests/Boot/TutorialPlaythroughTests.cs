@@ -148,7 +148,7 @@ public sealed class TutorialPlaythroughTests : GameTest
 
     /// <summary>
     /// The tip, the hand and its ring stay on the screen; the tip and the hand stand clear of the skip button, the
-    /// control that they point at and anything the text speaks of.
+    /// control that they point at and anything the text speaks of; the tip hides no words still in view.
     /// </summary>
     private void AssertTipLeavesInView()
     {
@@ -186,6 +186,40 @@ public sealed class TutorialPlaythroughTests : GameTest
         foreach (var cover in covers)
         foreach (var shown in kept)
             Assert.False(Overlaps(cover, shown), $"In step {Step.key} {cover.Name} covers {shown}.");
+        var hidden = WordsUnder(Overlay.Child("node_tip")).Select(words => words.Text);
+        Assert.True(!hidden.Any(), $"In step {Step.key} the tip hides {string.Join(", ", hidden)}.");
+    }
+
+    /// <summary>The words on the screen that a widget of the step lies over, but those a panel hides already.</summary>
+    private static List<TextField> WordsUnder(Widget cover)
+    {
+        var (from, to) = Area(cover);
+        Overlay!.Touchable = false;
+        try
+        {
+            return Ui
+                .Root.Descendants()
+                .OfType<TextField>()
+                .Where(words => Shown(words) && !words.IsWithin(Overlay) && !words.TextBox.IsEmpty)
+                .Where(words =>
+                {
+                    var box = words.TextBox;
+                    var (start, end) = (
+                        words.LocalToRoot(new(box.Left, box.Top)),
+                        words.LocalToRoot(new(box.Right, box.Bottom))
+                    );
+                    var hit = Ui.Root.WidgetAt((start + end) / 2);
+                    bool inView = hit is null || hit.IsWithin(words) || words.IsWithin(hit) || !hit.IsDrawnOver(words);
+                    return inView && start.X < to.X && from.X < end.X && start.Y < to.Y && from.Y < end.Y;
+                })
+                .ToList();
+        }
+        finally
+        {
+            Overlay.Touchable = true;
+        }
+
+        static bool Shown(Widget widget) => widget.IsShown && (widget.Parent is not { } parent || Shown(parent));
     }
 
     private static bool Overlaps(Widget one, Widget other)
