@@ -62,6 +62,17 @@ public sealed class HeroAttributeTests : RuleTest
         );
     }
 
+    [Theory]
+    [InlineData(999, "12/40(99%)")]
+    [InlineData(995, "12/40(99%)")]
+    [InlineData(4, "12/40(0%)")]
+    public void The_level_reads_its_bar_in_whole_percents_rounded_down(int exp, string shown)
+    {
+        Hero_lv_E_Array.SetDatas(new Hero_lv_E { key = 12, value = 1000 });
+        hero.exp = exp;
+        Assert.Equal(shown, Roster.get_attr_des(hero)["等级"]);
+    }
+
     [Fact]
     public void Vip_benefits_and_research_raise_each_figure_by_their_own_keys()
     {

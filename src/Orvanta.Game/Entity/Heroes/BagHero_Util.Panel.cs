@@ -19,10 +19,11 @@ public sealed partial class BagHero_Util
         var hp = new Figure(baseHp, get_hp_plus(baseHp, h, bh));
 
         float hatredRate = get_hatred_rate(h, bh);
-        float expPercent = bh.exp * 100f / Hero_lv_E_Array.Require(bh.level).value;
+        // Whole percents, rounded down: a bar that is not yet full never reads 100%.
+        int expPercent = (int)(bh.exp * 100L / Hero_lv_E_Array.Require(bh.level).value);
         return new()
         {
-            ["等级"] = $"{bh.level}/{Hero_lv_E_Util.get_level_max(bh.color)}({expPercent:0}%)",
+            ["等级"] = $"{bh.level}/{Hero_lv_E_Util.get_level_max(bh.color)}({expPercent}%)",
             ["主属性"] = Hero_E_Util.get_main_des(h),
             ["力量"] = strength.Text,
             ["敏捷"] = agility.Text,
