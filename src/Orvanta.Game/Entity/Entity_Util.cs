@@ -115,9 +115,12 @@ public abstract class Entity_Util<T> : ITableManager
     }
 
     /// <summary>Saves each row whose start lies ahead of the clock with now as its start.</summary>
-    protected void PullToNow(Func<T, int> start, Action<T, int> setStart)
+    protected void PullToNow(Func<T, int> start, Action<T, int> setStart) => PullToNow(datas, start, setStart);
+
+    /// <summary>The same for the given rows alone.</summary>
+    protected void PullToNow(IEnumerable<T> rows, Func<T, int> start, Action<T, int> setStart)
     {
-        foreach (T row in datas)
+        foreach (T row in rows)
         {
             int pulled = KazUtil.NotAhead(start(row));
             if (pulled != start(row))

@@ -53,5 +53,8 @@ public sealed class Guaji_Util : Entity_Util<Guaji>
     /// <summary>Counts a speed-up.</summary>
     public void speed_guaji() => Sys_Util.inst.AddGuajiCount();
 
-    public override void PullStartsToNow() => PullToNow(row => row.start_time, (row, start) => row.start_time = start);
+    public override void PullStartsToNow() => FixBug(datas);
+
+    /// <summary>The clock guard: each of these teams whose start lies ahead of now starts now, saved.</summary>
+    public void FixBug(List<Guaji> ls) => PullToNow(ls, row => row.start_time, (row, start) => row.start_time = start);
 }

@@ -9,6 +9,7 @@ public sealed partial class A_Map
     public void create_guaji_list()
     {
         List<Guaji> rows = Guaji_Util.inst.GetDatas();
+        Guaji_Util.inst.FixBug(rows);
         int slots = Building_up_E_Util.get_guaji_num();
 
         _guaji_list.DisposeChildren();

@@ -33,7 +33,10 @@ public sealed class B_06_shopping : BaseScene
     }
 
     // Both are read from the save, so that the countdown stays true over a sleep and runs on past a refresh regained.
-    public override void InvokeSecond()
+    public override void InvokeSecond() => free_time(1);
+
+    /// <summary>The per-second step of the free refreshes, read from the save each time; the time passed is not needed.</summary>
+    public void free_time(float dt)
     {
         ShowFreeRefreshes();
         ShowCountdown();

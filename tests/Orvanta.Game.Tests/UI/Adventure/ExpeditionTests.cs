@@ -114,6 +114,17 @@ public sealed class ExpeditionTests : AdventureTest
     }
 
     [Fact]
+    public void Opening_the_map_counts_a_team_stored_as_starting_ahead_of_the_clock_from_now()
+    {
+        Send(Windmill);
+        var team = Teams.get(Windmill)!;
+        team.start_time = KazUtil.GetTime() + 3600;
+        OpenMap();
+
+        Assert.Equal(KazUtil.GetTime(), team.start_time);
+    }
+
+    [Fact]
     public void Two_speed_ups_a_day_are_free_and_the_third_is_paid()
     {
         Send(Windmill);
