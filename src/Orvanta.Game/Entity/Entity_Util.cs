@@ -114,15 +114,25 @@ public abstract class Entity_Util<T> : ITableManager
         return existing;
     }
 
-    /// <summary>Saves each row whose start lies ahead of the clock with now as its start.</summary>
-    protected void PullToNow(Func<T, int> start, Action<T, int> setStart) => PullToNow(datas, start, setStart);
+    /// <summary>
+    /// Saves each row whose start lies ahead of the clock with now as its start, or with what <paramref name="pull"/>
+    /// makes of it.
+    /// </summary>
+    protected void PullToNow(Func<T, int> start, Action<T, int> setStart, Func<int, int>? pull = null) =>
+        PullToNow(datas, start, setStart, pull);
 
     /// <summary>The same for the given rows alone.</summary>
-    protected void PullToNow(IEnumerable<T> rows, Func<T, int> start, Action<T, int> setStart)
+    protected void PullToNow(
+        IEnumerable<T> rows,
+        Func<T, int> start,
+        Action<T, int> setStart,
+        Func<int, int>? pull = null
+    )
     {
+        pull ??= KazUtil.NotAhead;
         foreach (T row in rows)
         {
-            int pulled = KazUtil.NotAhead(start(row));
+            int pulled = pull(start(row));
             if (pulled != start(row))
                 Change(row, changed => setStart(changed, pulled));
         }

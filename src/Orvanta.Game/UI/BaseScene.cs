@@ -27,6 +27,12 @@ public abstract class BaseScene
     /// <summary>Called every second of scaled time.</summary>
     public virtual void InvokeSecond() { }
 
+    /// <summary>
+    /// Called once midnight has passed while the screen is open, or the clock has been set to another day. A screen
+    /// that shows what a day or a week holds draws it anew; Monday's midnight also turns the week.
+    /// </summary>
+    public virtual void OnNewDay() { }
+
     public virtual void OnTitleClose() => GameScene.LoadScene<A_Main>();
 
     /// <summary>Asked as the screen is left: what it still has to show over the next one.</summary>

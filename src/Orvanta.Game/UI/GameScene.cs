@@ -83,6 +83,7 @@ public sealed partial class GameScene : Behaviour
 
     protected override void Update()
     {
+        WatchTheDay();
         curr?.Update();
         if (!App.Runtime.BackPressed)
             return;

@@ -47,7 +47,11 @@ public static partial class KazUtil
 
     public static DateTime get_time(int time) => GetDateTime(time);
 
-    public static bool IsSameDay(int time) => IsSameDay(get_time(time), GetDateTime());
+    /// <summary>
+    /// Whether a stamp falls on today. A stamp ahead of now counts as today (see <see cref="DayStamp"/>): it was
+    /// stored before the clock was set back, and what it dates stays taken.
+    /// </summary>
+    public static bool IsSameDay(int time) => time > GetTime() || IsSameDay(get_time(time), GetDateTime());
 
     public static bool IsSameDay(DateTime time1, DateTime time2) => time1.Date == time2.Date;
 
@@ -57,12 +61,12 @@ public static partial class KazUtil
     /// </summary>
     public static bool IsSameWeek(int time) => GetDateTime(time) >= WeekStart(GetDateTime());
 
-    /// <summary>Whether a time lies in today's current eight-hour band.</summary>
+    /// <summary>Whether a time lies in today's current eight-hour band. A time ahead of now counts as this band.</summary>
     public static bool is_hour_8(int t)
     {
         DateTime then = get_time(t),
             now = GetDateTime();
-        return IsSameDay(then, now) && then.Hour / HoursPerBand == now.Hour / HoursPerBand;
+        return t > GetTime() || (IsSameDay(then, now) && then.Hour / HoursPerBand == now.Hour / HoursPerBand);
     }
 
     /// <summary>Seconds until midnight.</summary>

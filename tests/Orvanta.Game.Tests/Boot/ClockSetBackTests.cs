@@ -1,23 +1,52 @@
 namespace Orvanta.Game.Tests;
 
-/// <summary>A wait begun before the clock was set back a day runs its own length from the boot, not a day more.</summary>
+/// <summary>A wait begun before the clock was set back runs its own length from the boot, not the time set back more.</summary>
 public sealed class ClockSetBackTests : ForgeTest
 {
-    public static TheoryData<string> Waits =>
-        ["online reward", "visitor", "challenger", "ad", "free refresh", "stamina"];
+    /// <summary>The online reward's and the ad's waits also date a daily count, so they are set back within the day.</summary>
+    public static TheoryData<string, int> Waits =>
+        new()
+        {
+            { "online reward", 3 },
+            { "visitor", 24 },
+            { "challenger", 24 },
+            { "ad", 3 },
+            { "free refresh", 24 },
+            { "stamina", 24 },
+        };
 
     [Theory]
     [MemberData(nameof(Waits))]
-    public void A_wait_begun_ahead_of_the_clock_is_over_after_its_own_length(string wait)
+    public void A_wait_begun_ahead_of_the_clock_is_over_after_its_own_length(string wait, int hoursBack)
     {
         var (length, isOver) = Begin(wait);
         Quit();
-        Clock.Now -= TimeSpan.FromDays(1);
+        Clock.Now -= TimeSpan.FromHours(hoursBack);
         Boot(tutorial: true);
 
         Skip(length / 2);
         Assert.False(isOver());
         Skip(length - length / 2);
+        Assert.True(isOver());
+    }
+
+    /// <summary>
+    /// Set back across midnight, such a wait runs from the start of its own day, so that the count it dates is
+    /// still that day's when the clock gets there.
+    /// </summary>
+    [Theory]
+    [InlineData("online reward")]
+    [InlineData("ad")]
+    public void A_wait_that_dates_a_daily_count_runs_from_the_start_of_its_day(string wait)
+    {
+        var (length, isOver) = Begin(wait);
+        Quit();
+        Clock.Now = Clock.Now.Date.AddMinutes(-10);
+        Boot(tutorial: true);
+
+        Skip(KazUtil.GetTomorrow() + length - 1);
+        Assert.False(isOver());
+        Skip(2);
         Assert.True(isOver());
     }
 

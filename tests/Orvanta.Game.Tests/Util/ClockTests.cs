@@ -25,7 +25,7 @@ public sealed class ClockTests : RuleTest
         Assert.Equal(86405, KazUtil.GetTime());
     }
 
-    // 13 May 2024 is a Monday.
+    // 13 May 2024 is a Monday. A time ahead of now, stored before the clock was set back, counts as now.
     [Theory]
     [InlineData("2024-05-15 00:00:00", "2024-05-15 23:59:59", true, false, true)]
     [InlineData("2024-05-15 08:00:00", "2024-05-15 15:59:59", true, true, true)]
@@ -34,7 +34,8 @@ public sealed class ClockTests : RuleTest
     [InlineData("2024-05-13 13:00:00", "2024-05-19 12:00:00", false, false, true)]
     [InlineData("2024-05-12 12:00:00", "2024-05-19 12:00:00", false, false, false)]
     [InlineData("2024-05-12 01:00:00", "2024-05-13 01:00:00", false, false, false)]
-    [InlineData("2024-06-30 12:00:00", "2024-05-15 12:00:00", false, false, true)]
+    [InlineData("2024-06-30 12:00:00", "2024-05-15 12:00:00", true, true, true)]
+    [InlineData("2024-05-16 00:10:00", "2024-05-15 23:50:00", true, true, true)]
     public void A_time_is_compared_with_now(string then, string now, bool sameDay, bool sameBand, bool sameWeek)
     {
         SetNow(DateTime.Parse(now));

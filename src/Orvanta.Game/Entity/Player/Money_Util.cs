@@ -99,7 +99,7 @@ public sealed partial class Money_Util : SingleRow_Util<Money>
                 wallet.recharge_day++;
             }
             wallet.recharge_money = Saturating.Add(wallet.recharge_money, money);
-            wallet.recharge_time = KazUtil.GetTime();
+            wallet.recharge_time = KazUtil.DayStamp(wallet.recharge_time);
         });
 
     public void SetRechargeRewardTime() => Change(wallet => wallet.recharge_reward_time = KazUtil.GetTime());

@@ -39,14 +39,18 @@ public sealed partial class Sys_Util : SingleRow_Util<Sys>
 
     /// <summary>
     /// The stamps that waits count from. The online reward's, the ads' and the bat's also date their daily counts,
-    /// which then count for today: what was taken stays taken.
+    /// so they stay on their own day: what was taken that day stays taken once the clock reaches it again.
     /// </summary>
     public override void PullStartsToNow()
     {
         PullToNow(sys => sys.shop_free_time, (sys, time) => sys.shop_free_time = time);
-        PullToNow(sys => sys.online_reward_time, (sys, time) => sys.online_reward_time = time);
-        PullToNow(sys => sys.ad_wait_time, (sys, time) => sys.ad_wait_time = time);
-        PullToNow(sys => sys.bat_time, (sys, time) => sys.bat_time = time);
+        PullToNow(
+            sys => sys.online_reward_time,
+            (sys, time) => sys.online_reward_time = time,
+            KazUtil.NotAheadOfItsDay
+        );
+        PullToNow(sys => sys.ad_wait_time, (sys, time) => sys.ad_wait_time = time, KazUtil.NotAheadOfItsDay);
+        PullToNow(sys => sys.bat_time, (sys, time) => sys.bat_time = time, KazUtil.NotAheadOfItsDay);
     }
 
     /// <summary>The online reward now running; 0 when none has been drawn.</summary>

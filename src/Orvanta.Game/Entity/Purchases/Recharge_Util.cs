@@ -18,6 +18,6 @@ public sealed class Recharge_Util : Entity_Util<Recharge>
         ChangeOrInsert(
             GetSameDay(key),
             new() { key = key },
-            row => (row.time, row.count) = (KazUtil.GetTime(), row.count + 1)
+            row => (row.time, row.count) = (KazUtil.DayStamp(row.time), row.count + 1)
         );
 }

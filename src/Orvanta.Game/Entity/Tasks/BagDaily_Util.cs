@@ -41,7 +41,11 @@ public sealed class BagDaily_Util : Entity_Util<BagDaily>
             key == DailyTask.CheckIn || (today is not null && today.num >= Daily_task_E_Array.Require(key).value);
         if (!done || today is { is_get: true })
             return false;
-        ChangeOrInsert(task, new() { key = key, num = 1 }, row => (row.is_get, row.time) = (true, KazUtil.GetTime()));
+        ChangeOrInsert(
+            task,
+            new() { key = key, num = 1 },
+            row => (row.is_get, row.time) = (true, KazUtil.DayStamp(row.time))
+        );
         return true;
     }
 }

@@ -23,7 +23,7 @@ public sealed class Task_02_Exchange_Util : Entity_Util<Task_02_Exchange>
         ChangeOrInsert(
             exchange,
             new() { task_id = task_id },
-            row => (row.num, row.time) = (row.num + 1, KazUtil.GetTime())
+            row => (row.num, row.time) = (row.num + 1, KazUtil.WeekStamp(row.time))
         );
         return true;
     }

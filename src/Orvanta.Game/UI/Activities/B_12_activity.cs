@@ -30,6 +30,9 @@ public sealed partial class B_12_activity : BaseScene
 
     public override void InvokeSecond() => time_day_update();
 
+    /// <summary>A new day brings the next sign-in and the day's top-up rewards.</summary>
+    public override void OnNewDay() => Redraw();
+
     /// <summary>Sets the dot of one tab, 1 to 6, or with 0 of all.</summary>
     public void set_red(int i)
     {

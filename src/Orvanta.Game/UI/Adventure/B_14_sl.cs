@@ -17,6 +17,24 @@ public sealed class B_14_sl : BaseScene
 
     public override void Start()
     {
+        KazUtil.show_help_2(GetView().Child("Button_help"), HelpId);
+        GetView().Child("Button_reward").Click.Set(() => Ui.Root.Add(Ui.Create(Sl_Frame.LayoutUrl)));
+        Draw();
+    }
+
+    /// <summary>Monday's midnight starts the tower again, under the screen and its reward window.</summary>
+    public override void OnNewDay()
+    {
+        Draw();
+        Sl_Frame.inst?.refresh();
+    }
+
+    public override void OnTitleClose() => GameScene.LoadScene<A_Map>();
+
+    public void set_red() => GetView().Child<Component>("Button_reward").SetPage(Sl_Frame.is_red(), "show");
+
+    private void Draw()
+    {
         int cleared = Sl_E_Util.get_tong();
         GetView().Child<TextField>("text_progress").SetVar("num", cleared).SetVar("max", TopFloor);
         GetView().SetPage(cleared >= TopFloor);
@@ -27,15 +45,8 @@ public sealed class B_14_sl : BaseScene
 
         foreach (var (index, floor) in Sl_E_Util.get_tong(cleared).Index())
             ShowFloor(GetView().Child<Component>($"Button_{index + 1:00}"), floor, cleared + 1);
-
-        KazUtil.show_help_2(GetView().Child("Button_help"), HelpId);
-        GetView().Child("Button_reward").Click.Set(() => Ui.Root.Add(Ui.Create(Sl_Frame.LayoutUrl)));
         set_red();
     }
-
-    public override void OnTitleClose() => GameScene.LoadScene<A_Map>();
-
-    public void set_red() => GetView().Child<Component>("Button_reward").SetPage(Sl_Frame.is_red(), "show");
 
     private static void ShowFloor(Component button, Sl_E floor, int next)
     {
@@ -48,7 +59,10 @@ public sealed class B_14_sl : BaseScene
         button.SetPage((int)page, "ceng");
         button.Touchable = page == FloorPage.Next;
         if (page != FloorPage.Next)
+        {
+            button.GetTransition("show").Stop();
             return;
+        }
         button.GetTransition("show").Loop();
         button.Click.Set(() => Enter(floor));
     }

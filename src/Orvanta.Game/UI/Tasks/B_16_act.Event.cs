@@ -8,10 +8,11 @@ public sealed partial class B_16_act
     /// <summary>Lists what crystal ore buys, during the week in which it is found.</summary>
     public void set_exchange()
     {
-        if (!Task_01_Util.is_act(WeeklyEvent.Expeditions))
+        bool open = Task_01_Util.is_act(WeeklyEvent.Expeditions);
+        _node_2.SetPage(open);
+        if (!open)
             return;
         _node_2.Child<TextField>("num").SetVar("num", HeldOre);
-        _node_2.SetPage(1);
         _node_2.Child<ListView>("exchange").Show<Task_02_E, Label>(Task_02_E_Array.GetDatas(), RenderOffer);
     }
 

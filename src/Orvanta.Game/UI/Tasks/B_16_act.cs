@@ -3,10 +3,15 @@ namespace Orvanta.Game;
 /// <summary>The daily tasks and the weekly event. This file: the tasks.</summary>
 public sealed partial class B_16_act : BaseScene
 {
+    /// <summary>How long the rows ignore taps after the list is sorted anew: a quick second tap meant for the row
+    /// that moved away must not land on the one that took its place.</summary>
+    private const double SettleSeconds = 0.5;
+
     private Component _node_1 = null!;
     private Component _node_2 = null!;
     private Component _node_3 = null!;
     private ListView _list = null!;
+    private double _settledAt;
 
     /// <summary>The pages of a task's row.</summary>
     private enum State
@@ -44,6 +49,14 @@ public sealed partial class B_16_act : BaseScene
 
     public override void InvokeSecond() => time_over();
 
+    /// <summary>A new day wipes the tasks' progress and claims, and a new week brings the next event.</summary>
+    public override void OnNewDay()
+    {
+        ShowEvent();
+        Resort();
+        set_exchange();
+    }
+
     /// <summary>Lists the tasks: claimable, then unfinished, then claimed.</summary>
     public void set_list()
     {
@@ -54,10 +67,22 @@ public sealed partial class B_16_act : BaseScene
         {
             var row = _list.AddItem<Button>("ui://B_16_act/Button_daily");
             row.SetPage((int)state);
+            Action tapped = state == State.Unfinished ? () => set_target_scene(task) : () => Claim(task);
             row.Child("Button")
-                .Click.SetSingle(state == State.Unfinished ? () => set_target_scene(task) : () => Claim(task));
+                .Click.SetSingle(() =>
+                {
+                    if (App.Time.Unscaled >= _settledAt)
+                        tapped();
+                });
             set_info(task, row);
         }
+    }
+
+    /// <summary>Lists the tasks again, where they may have moved, and holds the rows still for a moment.</summary>
+    private void Resort()
+    {
+        set_list();
+        _settledAt = App.Time.Unscaled + SettleSeconds;
     }
 
     private static BagDaily? Today(Daily_task_E task) =>
@@ -101,12 +126,14 @@ public sealed partial class B_16_act : BaseScene
         };
     }
 
+    /// <summary>A refused claim was drawn before the day turned, and the list shows the day as it is.</summary>
     private void Claim(Daily_task_E task)
     {
-        if (!BagDaily_Util.inst.get_reward(task.key))
-            return;
-        BagGoods_Util.inst.add(task.id, task.num);
-        KazUtil.get_msg_tips(Goods_E_Array.Require(task.id).name, task.num);
-        set_list();
+        if (BagDaily_Util.inst.get_reward(task.key))
+        {
+            BagGoods_Util.inst.add(task.id, task.num);
+            KazUtil.get_msg_tips(Goods_E_Array.Require(task.id).name, task.num);
+        }
+        Resort();
     }
 }

@@ -68,18 +68,23 @@ public sealed class TrialTowerTests : AdventureTest
     [Fact]
     public void A_new_week_takes_back_the_floors_and_the_claims_even_on_an_open_screen()
     {
-        OpenTower(cleared: 12);
+        OpenTower(cleared: 24);
         Tap("/Button_reward");
         Tap($"{Rewards}/0/Button");
-        Skip(KazUtil.GetNextWeek() + 7 * KazUtil.SecondsPerDay);
-        Toasts.Clear();
+        Assert.Equal(1, PageOf("/Button_reward", "show"));
+        Skip(KazUtil.GetNextWeek() + 60);
+        Wait(0.1);
 
-        Tap($"{Rewards}/0/Button");
-        Assert.Empty(Toasts);
-        Assert.False(Sl_Reward_Doc_Util.inst.is_receive(5));
+        var rows = Enumerable.Range(0, Get<ListView>(Rewards).ItemCount).Select(row => PageOf($"{Rewards}/{row}"));
+        Assert.All(rows, page => Assert.Equal((int)TrialReward.Locked, page));
+        Assert.Equal((false, 0), (Sl_Reward_Doc_Util.inst.is_receive(5), PageOf("/Button_reward", "show")));
         Tap("2_reward/node_di/Button_close");
-        Tap("/Button_03");
-        Assert.Equal(("1", 1), (TextOf("/Button_01"), PageOf("/Button_01", "ceng")));
+        Assert.Equal(
+            ("本周通关 0/100", "1", 1),
+            (TextOf("/text_progress"), TextOf("/Button_01"), PageOf("/Button_01", "ceng"))
+        );
+        Tap("/Button_01");
+        Assert.Equal(nameof(Map_hero_pick), Screen);
     }
 
     [Fact]

@@ -19,6 +19,18 @@ public sealed class ActivityTests : MarketTest
     }
 
     [Fact]
+    public void A_sign_in_tab_left_open_across_midnight_offers_the_next_day()
+    {
+        Open(0);
+        Array.ForEach(["/node_06/Button", TakeReward], Tap);
+        Assert.Equal(1, PageOf("/node_06"));
+
+        Skip(KazUtil.GetTomorrow() + 60);
+        Wait(0.1);
+        Assert.Equal((0, 1, 1), (PageOf("/node_06"), PageOf("/node_06/ListView/1", "today"), PageOf("/ListView/0")));
+    }
+
+    [Fact]
     public void A_week_of_rewards_that_the_save_cannot_read_is_rebuilt_and_the_sign_in_goes_on()
     {
         Open(0);

@@ -57,6 +57,41 @@ public sealed class TaskScreenTests : MarketTest
         Assert.Equal((8, 0), (Held(GoodsId.RefinedIron), PageOf(FirstTask)));
     }
 
+    [Fact]
+    public void A_task_screen_left_open_across_Monday_midnight_shows_what_a_fresh_one_does()
+    {
+        Sys_Util.inst.SetWeekAct(WeeklyEvent.Expeditions);
+        for (int i = 0; i < Daily_task_E_Array.Require(DailyTask.MakeEquipment).value; i++)
+            BagDaily_Util.inst.add(DailyTask.MakeEquipment);
+        Enter(Tasks);
+        DoubleClick(FirstTask + "/Button");
+        var sunday = Drawn();
+
+        Skip(KazUtil.GetNextWeek() + 60);
+        Wait(0.1);
+        var leftOpen = Drawn();
+        Enter(Tasks);
+
+        Assert.Equal(Drawn(), leftOpen);
+        Assert.NotEqual(sunday, leftOpen);
+        Assert.Equal((1, 0), (PageOf(FirstTask), PageOf("/node_2_task")));
+    }
+
+    [Fact]
+    public void A_quick_second_tap_on_a_claim_does_not_land_on_the_row_sorted_into_its_place()
+    {
+        var checkIn = Daily_task_E_Array.Require(DailyTask.CheckIn);
+        (checkIn.id, checkIn.num) = (GoodsId.RefinedIron, 4);
+        Enter(Tasks);
+        Tap(FirstTask + "/Button");
+        Tap(FirstTask + "/Button");
+        Assert.Equal((4, nameof(B_16_act)), (Held(GoodsId.RefinedIron), Screen));
+
+        Wait(1);
+        Tap(FirstTask + "/Button");
+        Assert.Equal(nameof(A_Main), Screen);
+    }
+
     [Theory]
     [InlineData(DailyTask.MakeEquipment, "A_Main")]
     [InlineData(DailyTask.RefreshShop, "B_06_shopping")]
@@ -93,6 +128,18 @@ public sealed class TaskScreenTests : MarketTest
         int[] keys = [1, 2, 3, 4, 1];
         Assert.Equal(keys.Select(key => ((string?)Task_01_Array.Require(key).name, key == 3 ? 1 : 0)), seen);
     }
+
+    /// <summary>The tasks' rows, this week's event and the next one's, as the task screen draws them.</summary>
+    private static List<string?> Drawn() =>
+        [
+            .. Enumerable
+                .Range(0, Get<ListView>("/node_1_daily/ListView").ItemCount)
+                .Select(row => $"/node_1_daily/ListView/{row}")
+                .SelectMany(row => new[] { TextOf(row + "/text_des"), TextOf(row + "/text_value"), $"{PageOf(row)}" }),
+            TextOf("/node_2_task/text_name"),
+            $"{PageOf("/node_2_task")}",
+            TextOf("/node_3_next/n0"),
+        ];
 
     [Fact]
     public void Crystal_ore_buys_an_offer_up_to_its_weekly_limit()
