@@ -22,6 +22,9 @@ public sealed partial class HttpUtil : Behaviour
 
     private static Queue<HttpForm> _request_list => field ??= [];
 
+    /// <summary>The hosts that gave no answer to their last request: an outage is logged as it begins and ends.</summary>
+    private static HashSet<string> unreachable => field ??= [];
+
     public static void AddRequest(string cmd, WebForm? form, HttpCallback? callback) =>
         _request_list.Enqueue(new HttpForm(cmd, form, callback));
 
@@ -36,9 +39,15 @@ public sealed partial class HttpUtil : Behaviour
             var answer = Server.Post(url, form.form);
             yield return answer;
 
+            string host = new Uri(url).GetLeftPart(UriPartial.Authority);
+            bool unanswered = IsUnanswered(answer);
+            if (!unanswered && unreachable.Remove(host))
+                Log.Error($"{host} answers again.");
             if (Deliver(form, answer) is not { } failure)
                 yield break;
-            Log.Error($"{failure} {url}");
+            // While a host cannot be reached, every ask again would fail the same way.
+            if (!unanswered || unreachable.Add(host))
+                Log.Error($"{failure} {url}");
             if (form.cmd == ServerCommand.Time)
                 NetworkTime();
         }
@@ -58,6 +67,11 @@ public sealed partial class HttpUtil : Behaviour
     }
 
     protected override void Shutdown() => Server.Dispose();
+
+    /// <summary>Whether a request got no answer at all, not even an HTTP error: the host or the network is down.</summary>
+    private static bool IsUnanswered(Task<string> answer) =>
+        !answer.IsCompletedSuccessfully
+        && answer.Exception?.GetBaseException() is not System.Net.Http.HttpRequestException { StatusCode: not null };
 
     /// <summary>Hands a finished request's answer to its handler. Returns why it failed, or null.</summary>
     private static string? Deliver(HttpForm request, Task<string> answer)
