@@ -5,7 +5,10 @@ namespace Orvanta.Game;
 /// <summary>The game server's client. This file: the queue of requests, of which each frame starts one.</summary>
 public sealed partial class HttpUtil : Behaviour
 {
-    /// <summary>Handles an answer. It throws <see cref="FormatException"/> to have the request count as failed.</summary>
+    /// <summary>
+    /// Handles an answer. It throws <see cref="FormatException"/> to have the request count as failed, or a
+    /// <see cref="ToldException"/> for a failure that it has logged already.
+    /// </summary>
     public delegate void HttpCallback(AjaxResult result);
 
     public static HttpUtil inst
@@ -46,7 +49,7 @@ public sealed partial class HttpUtil : Behaviour
             if (Deliver(form, answer) is not { } failure)
                 yield break;
             // While a host cannot be reached, every ask again would fail the same way.
-            if (!unanswered || unreachable.Add(host))
+            if (failure != "" && (!unanswered || unreachable.Add(host)))
                 Log.Error($"{failure} {url}");
             if (form.cmd == ServerCommand.Time)
                 NetworkTime();
@@ -73,7 +76,7 @@ public sealed partial class HttpUtil : Behaviour
         !answer.IsCompletedSuccessfully
         && answer.Exception?.GetBaseException() is not System.Net.Http.HttpRequestException { StatusCode: not null };
 
-    /// <summary>Hands a finished request's answer to its handler. Returns why it failed, or null.</summary>
+    /// <summary>Hands a finished request's answer to its handler. Returns why it failed (empty if told already), or null.</summary>
     private static string? Deliver(HttpForm request, Task<string> answer)
     {
         if (!answer.IsCompletedSuccessfully)
@@ -86,11 +89,18 @@ public sealed partial class HttpUtil : Behaviour
             request.callback?.Invoke(result);
             return null;
         }
+        catch (ToldException)
+        {
+            return "";
+        }
         catch (Exception error) when (error is JsonException or FormatException)
         {
             return error.Message;
         }
     }
+
+    /// <summary>A failed answer whose handler has logged why already.</summary>
+    public sealed class ToldException : Exception;
 
     /// <summary>A request that waits its turn: a command of the game server, or the time service's whole address.</summary>
     public sealed record HttpForm(string cmd, WebForm? form, HttpCallback? callback);
