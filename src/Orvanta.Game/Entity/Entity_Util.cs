@@ -10,11 +10,17 @@ public abstract class Entity_Util<T> : ITableManager
     /// <summary>Every row: those read from the table, then those inserted since.</summary>
     public List<T> datas { get; protected set; } = [];
 
+    /// <summary>What the load found amiss in the table and put right, told in one line.</summary>
+    private readonly List<string> mends = [];
+
     /// <summary>Loads the table. An older table gains its missing columns; a missing one is made and seeded.</summary>
     public void Init()
     {
         bool isNew = !DataService.TableExists<T>();
         CreateTable();
+        mends.Clear();
+        foreach (string column in DataService.ReadIntoRange<T>())
+            Mended($"{column} read into the range of a whole number");
         SyncDatas();
         if (isNew)
         {
@@ -22,6 +28,8 @@ public abstract class Entity_Util<T> : ITableManager
             InitNewPlayer();
         }
         InitDataAfter();
+        if (mends.Count > 0)
+            Log.Info($"Mended the save table {typeof(T).Name}: {string.Join("; ", mends)}");
     }
 
     public virtual void SyncDatas()
@@ -127,6 +135,9 @@ public abstract class Entity_Util<T> : ITableManager
                 Change(row, changed => setStart(changed, pulled));
         }
     }
+
+    /// <summary>Notes, during <see cref="InitDataAfter"/>, a stored value that the load has put right.</summary>
+    protected void Mended(string what) => mends.Add(what);
 
     /// <summary>Inserts a row and hands it back.</summary>
     protected T Inserted(T row)
