@@ -60,6 +60,9 @@ public sealed partial class HttpUtil
         // The wall clock counts as it is written, whatever zone the text may name.
         const DateTimeStyles AsWritten = DateTimeStyles.AssumeUniversal | DateTimeStyles.AllowWhiteSpaces;
         var wallClock = DateTimeOffset.ParseExact(text, TimeFormats, CultureInfo.InvariantCulture, AsWritten).DateTime;
+        // Under the GM switch the device's clock is what the game clock will hold.
+        if (C_GM.Is修改时间())
+            wallClock = App.Clock.Now;
         long seconds = (wallClock - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
         if (seconds is < 0 or > int.MaxValue)
         {
@@ -67,7 +70,7 @@ public sealed partial class HttpUtil
             if (IsTimeBeyondClock)
                 throw new ToldException();
             IsTimeBeyondClock = true;
-            throw new FormatException($"The game clock cannot hold the time {text}.");
+            throw new FormatException($"The game clock cannot hold the time {wallClock:yyyy-MM-dd HH:mm:ss}.");
         }
         IsTimeBeyondClock = false;
         KazUtil.SetTime((int)seconds);
