@@ -6,11 +6,12 @@ public sealed class SettingsTests : IDisposable
     private static readonly Option<int> Lives = Option.Number("lives", "", 3);
     private static readonly Option<Uri?> Server = Option.Address("server", "");
     private static readonly Option<bool> Loud = Option.Switch("loud", "");
+    private static readonly Option<string> Home = Option.Folder("home", "", "/srv/home");
 
     private readonly TempFolder folder = new();
 
     private SettingsReader Reader =>
-        new([Name, Lives, Server, Loud]) { File = folder["settings.json"], VariablePrefix = "SETTINGS_TEST_" };
+        new([Name, Lives, Server, Loud, Home]) { File = folder["settings.json"], VariablePrefix = "SETTINGS_TEST_" };
 
     public void Dispose() => folder.Dispose();
 
@@ -25,6 +26,25 @@ public sealed class SettingsTests : IDisposable
             ("variable", -9, "/a", true),
             (settings.Get(Name), settings.Get(Lives), settings.Get(Server)?.AbsolutePath, settings.Get(Loud))
         );
+    }
+
+    [Theory]
+    [InlineData("", "/srv/home")]
+    [InlineData("--home /tmp/given", "/tmp/given")]
+    public void An_empty_variable_is_no_setting(string arguments, string home)
+    {
+        Environment.SetEnvironmentVariable("SETTINGS_TEST_HOME", "");
+        Environment.SetEnvironmentVariable("SETTINGS_TEST_LIVES", "");
+        try
+        {
+            var settings = Reader.Read(arguments == "" ? [] : arguments.Split(' '));
+            Assert.Equal((home, 3), (settings.Get(Home), settings.Get(Lives)));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("SETTINGS_TEST_HOME", null);
+            Environment.SetEnvironmentVariable("SETTINGS_TEST_LIVES", null);
+        }
     }
 
     [Theory]

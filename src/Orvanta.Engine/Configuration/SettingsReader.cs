@@ -80,6 +80,9 @@ public sealed class SettingsReader(IReadOnlyList<Option> options)
     {
         foreach (var (key, text) in source.AsEnumerable())
         {
+            // A variable set to nothing, as a shell's NAME= leaves it, sets nothing.
+            if (!strict && string.IsNullOrEmpty(text))
+                continue;
             if ((strict ? Require(key) : Find(key)) is { } option)
                 Apply(settings, option, text ?? "");
         }

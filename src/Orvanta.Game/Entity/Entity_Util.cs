@@ -10,23 +10,38 @@ public abstract class Entity_Util<T> : ITableManager
     /// <summary>Every row: those read from the table, then those inserted since.</summary>
     public List<T> datas { get; protected set; } = [];
 
+    /// <summary>What the load found amiss in the table and put right, told in one line.</summary>
+    private readonly List<string> mends = [];
+
+    /// <summary>The stored rows that <see cref="Unknown"/> keeps out of <see cref="datas"/>.</summary>
+    private List<T> setAside = [];
+
     /// <summary>Loads the table. An older table gains its missing columns; a missing one is made and seeded.</summary>
     public void Init()
     {
         bool isNew = !DataService.TableExists<T>();
         CreateTable();
+        mends.Clear();
+        foreach (string column in DataService.ReadIntoRange<T>())
+            Mended($"{column} read into the range of a whole number");
         SyncDatas();
+        foreach (T row in setAside)
+            Mended($"set aside {Unknown(row)}");
         if (isNew)
         {
             Log.Info($"Created the save table {typeof(T).Name}");
             InitNewPlayer();
         }
         InitDataAfter();
+        if (mends.Count > 0)
+            Log.Info($"Mended the save table {typeof(T).Name}: {string.Join("; ", mends)}");
     }
 
     public virtual void SyncDatas()
     {
         datas = DataService.GetEntityList<T>();
+        setAside = datas.FindAll(row => Unknown(row) is not null);
+        datas.RemoveAll(setAside.Contains);
         OnChanged();
     }
 
@@ -137,6 +152,15 @@ public abstract class Entity_Util<T> : ITableManager
                 Change(row, changed => setStart(changed, pulled));
         }
     }
+
+    /// <summary>
+    /// What a stored row names that the tables do not hold, or null when they know all of it. Such a row stays in
+    /// the file, for a version that may know it, but out of play.
+    /// </summary>
+    protected virtual string? Unknown(T row) => null;
+
+    /// <summary>Notes, during <see cref="InitDataAfter"/>, a stored value that the load has put right.</summary>
+    protected void Mended(string what) => mends.Add(what);
 
     /// <summary>Inserts a row and hands it back.</summary>
     protected T Inserted(T row)

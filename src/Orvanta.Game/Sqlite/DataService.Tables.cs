@@ -19,6 +19,36 @@ public static partial class DataService
     public static void DropTable<T>()
         where T : Entity => Write(db => db.DropTable<T>());
 
+    /// <summary>
+    /// Brings every whole number of the table within what the game counts in. SQLite keeps 64 bits, of which the
+    /// reader would keep the low 32, so that 3,000,000,000 gold would read as a debt. Returns the columns mended.
+    /// </summary>
+    public static List<string> ReadIntoRange<T>()
+        where T : Entity
+    {
+        var mapping = GetConnection().GetMapping<T>();
+        string[] columns = [.. mapping.Columns.Where(column => column.ColumnType == typeof(int)).Select(c => c.Name)];
+        string Beyond(string column) =>
+            $"(typeof(\"{column}\") in ('integer', 'real') and \"{column}\" not between {int.MinValue} and {int.MaxValue})";
+
+        string table = $"\"{mapping.TableName}\"";
+        if (
+            columns.Length == 0
+            || QueryCount($"select count(*) from {table} where {string.Join(" or ", columns.Select(Beyond))}")[0] == 0
+        )
+            return [];
+        List<string> mended = [];
+        foreach (string column in columns)
+        {
+            int rows = Execute(
+                $"update {table} set \"{column}\" = max(min(\"{column}\", {int.MaxValue}), {int.MinValue}) where {Beyond(column)}"
+            );
+            if (rows > 0)
+                mended.Add(column);
+        }
+        return mended;
+    }
+
     public static IEnumerable<T> GetEntityEnumerable<T>()
         where T : Entity, new()
     {

@@ -77,7 +77,16 @@ public sealed partial class GameScene : Behaviour
         // Not on waking: the host asks for the first pictures in between, and they take longer.
         Ui.Library.BindClasses(typeof(GameScene).Assembly);
         LoadScene<LoadingUI>();
-        InvokeRepeating(InvokeSecondName, 1, 1, () => curr?.InvokeSecond());
+        InvokeRepeating(
+            InvokeSecondName,
+            1,
+            1,
+            () =>
+            {
+                HttpUtil.StopAtClockEnd();
+                curr?.InvokeSecond();
+            }
+        );
         InvokeRepeating(nameof(update_power), PowerCheckSeconds, PowerCheckSeconds, update_power);
     }
 

@@ -23,6 +23,9 @@ public static partial class KazUtil
 
     public static int GetTime() => Saturating.Add(now_time, (int)(App.Time.Unscaled - clockSetAt));
 
+    /// <summary>Whether the clock has run past the last second that a game time holds, 2038-01-19 03:14:07.</summary>
+    public static bool HasRunOut => now_time + (long)(App.Time.Unscaled - clockSetAt) > int.MaxValue;
+
     public static int GetTime(DateTime now) =>
         Saturating.ToInt((now - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond);
 

@@ -109,8 +109,8 @@ public sealed class GameServerTests : GameTest
         Wait(12);
         Assert.Equal((nameof(LoadingUI), WaitingLine), (Screen, TextOf("/text_wait")));
 
-        // Each ask fails twice: the server, then the time service.
-        Assert.True(Errors.Count(error => error.EndsWith("/getSysTime")) >= 2, string.Join('\n', Errors));
+        // Every ask fails twice, the server and then the time service, but the outage is told once.
+        Assert.EndsWith("/getSysTime", Assert.Single(Errors));
         Errors.Clear();
 
         using var revived = new LoopbackServer(dead);
@@ -118,6 +118,8 @@ public sealed class GameServerTests : GameTest
         WaitUntil(() => Screen == nameof(A_Main), atMostSeconds: 6);
         Assert.Equal("2030-05-06 07:08", $"{KazUtil.GetDateTime():yyyy-MM-dd HH:mm}");
         Assert.Equal("POST /kaz/user/open/getSysTime", revived.Requests.First().Line);
+        Assert.Equal($"{dead.GetLeftPart(UriPartial.Authority)} answers again.", Assert.Single(Errors));
+        Errors.Clear();
     }
 
     [Fact]

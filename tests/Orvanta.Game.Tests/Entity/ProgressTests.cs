@@ -115,6 +115,8 @@ public sealed class ProgressTests : RuleTest
     [InlineData(3, 0)]
     public void A_speed_up_adds_two_hours_and_a_clock_set_back_leaves_no_negative_time(int hoursBack, int elapsed)
     {
+        // An expedition on a map that the tables do not hold would be called off as the save loads.
+        Map_E_Array.SetDatas([new Map_E { key = 5 }]);
         var expeditions = Guaji_Util.inst;
         expeditions.add(5);
         expeditions.speed();

@@ -94,6 +94,35 @@ public sealed class DataServiceTests : RuleTest
     }
 
     [Theory]
+    [InlineData("update Money set gold = 3000000000", "gold", int.MaxValue)]
+    [InlineData("update Money set gold = 9223372036854775807", "gold", int.MaxValue)]
+    [InlineData("update Money set gold = 1e30", "gold", int.MaxValue)]
+    [InlineData("update Money set gold = -5000", "gold", 0)]
+    [InlineData("update Money set diamond = -9223372036854775808", "diamond", 0)]
+    [InlineData("update Money set level = 99999", "level", 5)]
+    [InlineData("update Money set level = -3", "level", 1)]
+    [InlineData("update Sys set login_count = 4294967297", "login_count", int.MaxValue)]
+    public void A_number_past_the_games_range_is_read_into_it_once_and_saved(string damage, string column, int mended)
+    {
+        Player_lv_E_Array.SetDatas([
+            .. Enumerable.Range(1, 4).Select(level => new Player_lv_E { key = level, value = 10 }),
+        ]);
+        Wallet.AddGold(100);
+        Sys_Util.inst.GetCode();
+        DataService.Execute(damage);
+        string table = damage.Split(' ')[1];
+        Quit();
+
+        Reboot();
+        Reboot();
+
+        var db = DataService.GetConnection();
+        Assert.Equal(mended, db.ExecuteScalar<long>($"select {column} from {table}"));
+        Assert.Equal(mended, column == "login_count" ? Sys_Util.inst.GetOne().login_count : ReadWallet(column));
+        Assert.Single(LogLines, line => line.Contains($"table {table}") && line.Contains(column));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(3 * 4096)]
     public void A_damaged_file_stops_the_boot_and_is_left_alone(int offset)
@@ -156,6 +185,14 @@ public sealed class DataServiceTests : RuleTest
         Assert.Contains("无法写入存档", failure.Message);
         Assert.Equal((100, 0, false), (Wallet.GetGold(), BagEqu_Util.inst.Count(), afterCommitRan));
     }
+
+    private static int ReadWallet(string column) =>
+        column switch
+        {
+            "gold" => Wallet.GetGold(),
+            "diamond" => Wallet.GetDiamond(),
+            _ => Wallet.GetLevel(),
+        };
 
     private static void Quit()
     {

@@ -55,6 +55,16 @@ public sealed class Guaji_Util : Entity_Util<Guaji>
 
     public override void PullStartsToNow() => FixBug(datas);
 
+    /// <summary>An expedition to a map that the tables do not hold is called off, which brings its heroes home.</summary>
+    public override void InitDataAfter()
+    {
+        foreach (var lost in datas.FindAll(row => row.map_id != 0 && Map_E_Array.GetByKey(row.map_id) is null))
+        {
+            Mended($"called off the expedition on map {lost.map_id}, which the map table does not hold");
+            over(lost);
+        }
+    }
+
     /// <summary>The clock guard: each of these teams whose start lies ahead of now starts now, saved.</summary>
     public void FixBug(List<Guaji> ls) => PullToNow(ls, row => row.start_time, (row, start) => row.start_time = start);
 }

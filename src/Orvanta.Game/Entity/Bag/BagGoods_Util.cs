@@ -29,6 +29,11 @@ public sealed class BagGoods_Util : Stack_Util<BagGoods>
 
     public void sort(List<BagGoods> list) => list.SortBy(stack => stack.goods_id);
 
+    protected override string? Unknown(BagGoods row) =>
+        Goods_E_Array.GetByKey(row.goods_id) is null
+            ? $"goods {row.goods_id}, which the goods table does not hold"
+            : null;
+
     private static void AddToWallet(int key, int num)
     {
         var wallet = Money_Util.inst;

@@ -32,6 +32,19 @@ public sealed partial class BagHero_Util : Entity_Util<BagHero>
 
     public void SetLock(BagHero bh) => Change(bh, hero => hero.is_lock = !hero.is_lock);
 
+    /// <summary>A level past the cap of the hero's quality, or below 1, is read as the nearest that the rules allow.</summary>
+    public override void InitDataAfter()
+    {
+        foreach (var hero in datas)
+        {
+            int level = Math.Clamp(hero.level, 1, Hero_lv_E_Util.get_level_max(hero.color));
+            if (level == hero.level)
+                continue;
+            Mended($"hero {hero.id}'s level {hero.level} read as {level}");
+            Change(hero, row => row.level = level);
+        }
+    }
+
     /// <summary>Adds experience, level by level. At the level cap, a gain that would fill the bar is lost.</summary>
     public void add_exp(BagHero bh, int exp)
     {

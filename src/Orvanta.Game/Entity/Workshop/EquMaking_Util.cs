@@ -78,5 +78,17 @@ public sealed partial class EquMaking_Util : Entity_Util<EquMaking>
 
     protected override void InitNewPlayer() => Insert(new EquMaking { tai = 1, over = true });
 
+    /// <summary>A job on a recipe that the tables do not hold can never be made: its bench is freed.</summary>
+    public override void InitDataAfter()
+    {
+        foreach (var lost in datas.FindAll(job => !job.over && Equ_drawing_E_Array.GetByKey(job.drawing_id) is null))
+        {
+            Mended(
+                $"freed bench {lost.tai} of its job on recipe {lost.drawing_id}, which the recipe table does not hold"
+            );
+            over(lost);
+        }
+    }
+
     private static int StarOf(int drawingId) => BagDrawing_Util.inst.get(drawingId)?.star ?? 0;
 }

@@ -3,7 +3,8 @@ namespace Orvanta.Game;
 /// <summary>
 /// The boot screen. Once the publisher approves it runs one start-up step a frame, and when they are done and the
 /// time is known it opens the main screen. Both gates stay open for the run, so a progress reset waits for neither.
-/// Without a time answer it says that it waits for the network, and asks again every few seconds.
+/// Without a time answer it says that it waits for the network, or for a clock that the game can hold, and asks
+/// again every few seconds.
 /// </summary>
 public sealed partial class LoadingUI : BaseScene
 {
@@ -72,7 +73,7 @@ public sealed partial class LoadingUI : BaseScene
         ShowProgress();
         if (StepsLeft > 0)
             return;
-        GetView().SetPage(IsWaitingForTime, "net");
+        GetView().SetPage(WaitPage, "net");
         if (IsWaitingForTime)
             return;
         KazUtil.PullStartsToNow();
@@ -108,6 +109,12 @@ public sealed partial class LoadingUI : BaseScene
     }
 
     private bool IsWaitingForTime => isStart && anti_ok && StepsLeft == 0 && !time_ok;
+
+    /// <summary>What the waiting line says: nothing while the steps run, then the network, or a clock out of range.</summary>
+    private int WaitPage =>
+        !IsWaitingForTime ? 0
+        : HttpUtil.IsTimeBeyondClock ? 2
+        : 1;
 
     private void ShowTip()
     {

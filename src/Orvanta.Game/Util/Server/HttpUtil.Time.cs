@@ -19,6 +19,23 @@ public sealed partial class HttpUtil
 
     public static bool IsAskingTime => timeAsks > 0;
 
+    /// <summary>Whether the last time answer lay outside the years that the game clock holds, 1970 to 2038.</summary>
+    public static bool IsTimeBeyondClock { get; private set; }
+
+    /// <summary>
+    /// Once the clock runs past its last second, every countdown would stand still: the game goes back to the boot
+    /// screen, which says why it waits, until a time answer that the clock holds comes.
+    /// </summary>
+    public static void StopAtClockEnd()
+    {
+        if (!LoadingUI.time_ok || !KazUtil.HasRunOut)
+            return;
+        LoadingUI.time_ok = false;
+        IsTimeBeyondClock = true;
+        Log.Error("The game clock has run past 2038-01-19 03:14:07, the last second that it holds.");
+        GameScene.LoadScene<LoadingUI>();
+    }
+
     /// <summary>Asks the game server for the time.</summary>
     public static void NetworkTime_1()
     {
@@ -43,10 +60,20 @@ public sealed partial class HttpUtil
         // The wall clock counts as it is written, whatever zone the text may name.
         const DateTimeStyles AsWritten = DateTimeStyles.AssumeUniversal | DateTimeStyles.AllowWhiteSpaces;
         var wallClock = DateTimeOffset.ParseExact(text, TimeFormats, CultureInfo.InvariantCulture, AsWritten).DateTime;
-        int time = KazUtil.GetTime(wallClock);
-        if (time is < 0 or int.MaxValue)
-            throw new FormatException($"The game clock cannot hold the time {text}.");
-        KazUtil.SetTime(time);
+        // Under the GM switch the device's clock is what the game clock will hold.
+        if (C_GM.Is修改时间())
+            wallClock = App.Clock.Now;
+        long seconds = (wallClock - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
+        if (seconds is < 0 or > int.MaxValue)
+        {
+            // Told once: the boot asks again every few seconds, and would be told the same until the clock is put right.
+            if (IsTimeBeyondClock)
+                throw new ToldException();
+            IsTimeBeyondClock = true;
+            throw new FormatException($"The game clock cannot hold the time {wallClock:yyyy-MM-dd HH:mm:ss}.");
+        }
+        IsTimeBeyondClock = false;
+        KazUtil.SetTime((int)seconds);
         // An answer after the save was loaded, as in a second boot, may set the clock back too.
         if (DataService.IsOpen)
             KazUtil.PullStartsToNow();

@@ -5,7 +5,10 @@ namespace Orvanta.Game;
 /// <summary>The game server's client. This file: the queue of requests, of which each frame starts one.</summary>
 public sealed partial class HttpUtil : Behaviour
 {
-    /// <summary>Handles an answer. It throws <see cref="FormatException"/> to have the request count as failed.</summary>
+    /// <summary>
+    /// Handles an answer. It throws <see cref="FormatException"/> to have the request count as failed, or a
+    /// <see cref="ToldException"/> for a failure that it has logged already.
+    /// </summary>
     public delegate void HttpCallback(AjaxResult result);
 
     public static HttpUtil inst
@@ -22,6 +25,9 @@ public sealed partial class HttpUtil : Behaviour
 
     private static Queue<HttpForm> _request_list => field ??= [];
 
+    /// <summary>The hosts that gave no answer to their last request: an outage is logged as it begins and ends.</summary>
+    private static HashSet<string> unreachable => field ??= [];
+
     public static void AddRequest(string cmd, WebForm? form, HttpCallback? callback) =>
         _request_list.Enqueue(new HttpForm(cmd, form, callback));
 
@@ -36,9 +42,15 @@ public sealed partial class HttpUtil : Behaviour
             var answer = Server.Post(url, form.form);
             yield return answer;
 
+            string host = new Uri(url).GetLeftPart(UriPartial.Authority);
+            bool unanswered = IsUnanswered(answer);
+            if (!unanswered && unreachable.Remove(host))
+                Log.Error($"{host} answers again.");
             if (Deliver(form, answer) is not { } failure)
                 yield break;
-            Log.Error($"{failure} {url}");
+            // While a host cannot be reached, every ask again would fail the same way.
+            if (failure != "" && (!unanswered || unreachable.Add(host)))
+                Log.Error($"{failure} {url}");
             if (form.cmd == ServerCommand.Time)
                 NetworkTime();
         }
@@ -59,7 +71,12 @@ public sealed partial class HttpUtil : Behaviour
 
     protected override void Shutdown() => Server.Dispose();
 
-    /// <summary>Hands a finished request's answer to its handler. Returns why it failed, or null.</summary>
+    /// <summary>Whether a request got no answer at all, not even an HTTP error: the host or the network is down.</summary>
+    private static bool IsUnanswered(Task<string> answer) =>
+        !answer.IsCompletedSuccessfully
+        && answer.Exception?.GetBaseException() is not System.Net.Http.HttpRequestException { StatusCode: not null };
+
+    /// <summary>Hands a finished request's answer to its handler. Returns why it failed (empty if told already), or null.</summary>
     private static string? Deliver(HttpForm request, Task<string> answer)
     {
         if (!answer.IsCompletedSuccessfully)
@@ -72,11 +89,18 @@ public sealed partial class HttpUtil : Behaviour
             request.callback?.Invoke(result);
             return null;
         }
+        catch (ToldException)
+        {
+            return "";
+        }
         catch (Exception error) when (error is JsonException or FormatException)
         {
             return error.Message;
         }
     }
+
+    /// <summary>A failed answer whose handler has logged why already.</summary>
+    public sealed class ToldException : Exception;
 
     /// <summary>A request that waits its turn: a command of the game server, or the time service's whole address.</summary>
     public sealed record HttpForm(string cmd, WebForm? form, HttpCallback? callback);
