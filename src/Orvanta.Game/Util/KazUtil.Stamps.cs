@@ -15,7 +15,10 @@ public static partial class KazUtil
 
     /// <summary>
     /// A stamp that both dates a daily count and starts a wait, pulled toward now as far as its day allows: the wait
-    /// runs from now, or from the start of the count's day when the clock was set back across midnight.
+    /// runs from now, or from the start of the count's day when the clock was set back across midnight. A stamp more
+    /// than a day ahead was left by a clock that was wrong, as one run past its last second, not by one set back
+    /// across a midnight: its wait runs from now, else it would stand still until that far day.
     /// </summary>
-    public static int NotAheadOfItsDay(int stamp) => Math.Min(stamp, DayStamp(stamp));
+    public static int NotAheadOfItsDay(int stamp) =>
+        stamp - GetTime() > SecondsPerDay ? GetTime() : Math.Min(stamp, DayStamp(stamp));
 }
