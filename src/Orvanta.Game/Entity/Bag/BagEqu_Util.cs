@@ -133,6 +133,15 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
             return (kind.vv, piece.color, kind.position, piece.equ_id);
         });
 
+    /// <summary>
+    /// Whether a piece is better than another, by what every cell shows: more stars (tier) first, then a higher
+    /// quality, then a higher upgrade level.
+    /// </summary>
+    public static bool Outranks(BagEqu piece, BagEqu other) => Rank(piece).CompareTo(Rank(other)) > 0;
+
+    private static (int Tier, int Quality, int Level) Rank(BagEqu piece) =>
+        (KindOf(piece).vv, piece.color, piece.level);
+
     /// <summary>The bag slots in use. Worn pieces take none.</summary>
     public int get_use_size() => datas.Count(piece => piece.hero_id == InBag);
 
