@@ -30,19 +30,19 @@ public static class DefeatAdvice
         return [.. missing.OfType<Line>().Concat(General).Take(Lines)];
     }
 
-    private static Line? EmptySlots(IReadOnlyList<BagHero> team, int slots)
+    /// <summary>What a team with slots left over is told, before the battle and after losing it; null when full.</summary>
+    public static string? EmptySlotsText(int picked, int slots)
     {
-        int empty = slots - team.Count;
+        int empty = slots - picked;
         if (empty <= 0)
             return null;
-        bool othersToSend = BagHero_Util.inst.GetDatas().Count > team.Count;
-        return new(
-            HeroIcon,
-            othersToSend
-                ? $"还有{empty}个上阵位空着：派满英雄再来，人多力量大"
-                : $"还有{empty}个上阵位空着：去祭坛开宝箱，结识更多英雄"
-        );
+        return BagHero_Util.inst.GetDatas().Count > picked
+            ? $"还有{empty}个上阵位空着：派满英雄，人多力量大"
+            : $"还有{empty}个上阵位空着：去祭坛开宝箱，结识更多英雄";
     }
+
+    private static Line? EmptySlots(IReadOnlyList<BagHero> team, int slots) =>
+        EmptySlotsText(team.Count, slots) is { } text ? new(HeroIcon, text) : null;
 
     private static Line? BareFighter(IReadOnlyList<BagHero> team)
     {

@@ -34,7 +34,7 @@ public sealed class DefeatAdviceTests : AdventureTest
                 Save.OneHeroBare,
                 1,
                 [
-                    "还有2个上阵位空着：派满英雄再来",
+                    "还有2个上阵位空着：派满英雄，人多力量大",
                     "手里没有武器：到英雄界面点武器栏装上一件",
                     "还没做过：去制作台打造一件试试",
                 ]
