@@ -137,8 +137,11 @@ public sealed class MakingScreenTests : ForgeTest
         OwnBenches(2);
         Tap(Tile(1));
         Tap(button);
-        Tap(ConfirmUnlock);
-        Assert.Equal(["需要达到2级才能解锁"], Toasts);
+        // Out of reach, it says the level first and offers nothing to confirm.
+        Assert.Equal("需要达到2级，届时花费", TextOf("Label_common_04/text_level"));
+        Assert.False(Get(ConfirmUnlock).IsShown);
+        Tap("Label_common_04/Button_03");
+        Assert.Null(Find("Label_common_04"));
 
         ReachLevel(2);
         Revisit();
