@@ -23,6 +23,16 @@ public sealed class MakingScreenTests : ForgeTest
     private static (int Gold, int Ore, int Wood) Stock => (Wallet.GetGold(), Goods.get_num(Ore), Goods.get_num(Wood));
 
     [Fact]
+    public void A_material_of_a_recipe_says_where_it_is_found()
+    {
+        var land = Map_E_Array.GetDatas().First(level => level.mat_id == Wood);
+        Tap(Tile(0));
+        Tap($"{Row}/ListView_material/1");
+        Assert.Equal($"{Goods_E_Array.Require(Wood).name}x2", TextOf("Label_mat_msg"));
+        Assert.Contains(land.name, TextOf("Label_mat_msg/text_des"));
+    }
+
+    [Fact]
     public void Making_pays_and_moves_past_a_busy_bench_to_the_next_free_one_and_then_home()
     {
         OwnBenches(3);
