@@ -26,7 +26,7 @@ public static class DefeatAdvice
     /// <summary>The lines for a team that fought with so many slots open to it.</summary>
     public static List<Line> For(IReadOnlyList<BagHero> team, int slots)
     {
-        Line?[] missing = [EmptySlots(team, slots), BareFighter(team), BetterInBag(team), RecipeNeverMade()];
+        Line?[] missing = [EmptySlots(team, slots), BareFighter(team), BetterInBag(team), RecipeNeverMade(team)];
         return [.. missing.OfType<Line>().Concat(General).Take(Lines)];
     }
 
@@ -70,12 +70,19 @@ public static class DefeatAdvice
         return null;
     }
 
-    private static Line? RecipeNeverMade()
+    /// <summary>A recipe never made, of a higher tier than the least that the team wears (a bare slot is tier 0).</summary>
+    private static Line? RecipeNeverMade(IReadOnlyList<BagHero> team)
     {
+        int least = team.Min(hero =>
+            BagEqu_Util.inst.get_by_hero(hero.id) is { Count: EquipPosition.OffHand } worn
+                ? worn.Min(piece => BagEqu_Util.KindOf(piece).vv)
+                : 0
+        );
         var recipe = BagDrawing_Util
             .inst.GetDatas()
             .Where(owned => MakingHistory_Util.inst.get(owned.drawing_id) is null)
             .Select(owned => Equ_drawing_E_Array.Require(owned.drawing_id))
+            .Where(recipe => recipe.vv_lv > least)
             .MaxBy(recipe => recipe.vv_lv);
         return recipe is null ? null : new(ForgeIcon, $"图纸「{recipe.equ_name}」还没做过：去制作台打造一件试试");
     }

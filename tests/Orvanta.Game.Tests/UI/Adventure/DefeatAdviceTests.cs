@@ -25,6 +25,7 @@ public sealed class DefeatAdviceTests : AdventureTest
         FullTeamHalfDressed,
         BetterPieceInBag,
         NothingMissing,
+        OnlyAnOldRecipeNeverMade,
     }
 
     public static TheoryData<Save, int, string[]> Cases =>
@@ -47,6 +48,7 @@ public sealed class DefeatAdviceTests : AdventureTest
             },
             { Save.BetterPieceInBag, Slots, ["背包里有比", "在背包里点开装备强化", "英雄等级越高越强"] },
             { Save.NothingMissing, Slots, ["在背包里点开装备强化", "英雄等级越高越强", "派英雄挂机攒材料"] },
+            { Save.OnlyAnOldRecipeNeverMade, Slots, ["在背包里点开装备强化", "英雄等级越高越强", "派英雄挂机攒材料"] },
         };
 
     [Theory]
@@ -91,9 +93,17 @@ public sealed class DefeatAdviceTests : AdventureTest
         BagDrawing_Util.inst.add(Equ_drawing_E_Array.GetDatas().First(recipe => recipe.vv_lv == 2).key);
         if (save == Save.OneHeroBare)
             return;
-        if (save is Save.BetterPieceInBag or Save.NothingMissing)
+        if (save is Save.BetterPieceInBag or Save.NothingMissing or Save.OnlyAnOldRecipeNeverMade)
             foreach (var recipe in BagDrawing_Util.inst.GetDatas())
                 MakingHistory_Util.inst.add(recipe.drawing_id);
+        // A recipe of the tier that the team already wears makes nothing better.
+        if (save == Save.OnlyAnOldRecipeNeverMade)
+            BagDrawing_Util.inst.add(
+                Equ_drawing_E_Array
+                    .GetDatas()
+                    .First(recipe => recipe.vv_lv == 1 && !BagDrawing_Util.inst.has(recipe.key))
+                    .key
+            );
         int positions = save == Save.FullTeamHalfDressed ? 3 : EquipPosition.OffHand;
         foreach (var hero in Heroes.GetDatas())
             for (int position = EquipPosition.Weapon; position <= positions; position++)
