@@ -91,6 +91,10 @@ public static class Tour
             "battle-team",
             $"/Button_change /ListView_map/0/node_09 /node_msg/ListView_diff/3/Button_01 {FiveHeroes} /node_team/Button_fight 3"
         ),
+        new(
+            "battle-lost",
+            "/Button_change /ListView_map/0/node_09 /node_msg/ListView_diff/3/Button_01 /ListView_hero/0 /node_team/Button_fight 150"
+        ),
         new("gm", "/Button_09", NeedsGm: true),
     ];
 

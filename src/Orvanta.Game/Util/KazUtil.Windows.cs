@@ -23,7 +23,14 @@ public static partial class KazUtil
         offer.Child("text_02").Text = be.des2;
         offer.Child("node_res").Text = $"{be.money_value}";
         set_money(offer.Child<Label>("node_res"), be);
-        OfferChoice(Ui.Root.ShowModal(offer), callback);
+        bool locked = be.limit_type == LimitType.PlayerLevel && Money_Util.inst.GetLevel() < be.limit_value;
+        offer.SetPage(locked);
+        offer.Child<TextField>("text_level").SetVar("lv", be.limit_value);
+        var window = Ui.Root.ShowModal(offer);
+        if (locked)
+            window.HideOnClick("Button_close", "Button_03");
+        else
+            OfferChoice(window, callback);
     }
 
     /// <summary>Whether the player's level allows a facility level; says why when it does not.</summary>

@@ -193,14 +193,25 @@ public sealed class BattleFlowTests : GameTest
         WaitUntil(() => hero.get_att_num() > 0);
     }
 
+    [Theory]
+    [InlineData(Mode.Map, "6/6")]
+    [InlineData(Mode.Dungeon, "1/1")]
+    public void The_kill_counter_is_full_once_the_last_foe_has_fallen(Mode mode, string full)
+    {
+        Start(mode);
+        WaitUntil(() => Find("05_fight_success") is not null, atMostSeconds: 60);
+        Assert.Equal(full, battle.GetView().Child("node_num/text").Text);
+    }
+
     [Fact]
     public void Monsters_respawn_until_enough_have_fallen_and_then_the_boss_enters_once()
     {
         boss.hp = 1_000_000;
         Start(Mode.Map);
         WaitUntilFieldIsClear();
+        // The boss that still stands is one kill to go.
         Assert.Equal(
-            ("5/5", 5),
+            ("5/6", 5),
             (battle.GetView().Child("node_num/text").Text, battle.get_hero_list()[0].get_kill_num())
         );
 

@@ -68,7 +68,7 @@ public sealed class EquipmentTests : RuleTest
 
         Assert.False(Roster.install(hero, fine));
         Assert.Equal([old], Bag.get_by_hero(hero.id));
-        Assert.Equal(["背包已满"], Toasts);
+        Assert.Equal([BagEqu_Util.BagFull], Toasts);
 
         Bag.remove(filler);
         Assert.True(Roster.install(hero, fine));

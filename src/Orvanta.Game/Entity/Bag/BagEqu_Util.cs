@@ -6,6 +6,9 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
     /// <summary>The wearer of a piece that lies in the bag.</summary>
     public const int InBag = 0;
 
+    /// <summary>The toast for a piece that the bag has no room for, with what frees room.</summary>
+    public const string BagFull = "背包已满：分解旧装备，或扩充背包";
+
     private ILookup<int, BagEqu>? byWearer;
 
     public static BagEqu_Util inst => field ??= new();
@@ -94,7 +97,7 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
             return true;
         if (get_empty_size() <= 0)
         {
-            KazUtil.show_msg_tips("背包已满");
+            KazUtil.show_msg_tips(BagFull);
             return false;
         }
         Change(be, piece => piece.hero_id = InBag);
@@ -132,6 +135,15 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
             var kind = KindOf(piece);
             return (kind.vv, piece.color, kind.position, piece.equ_id);
         });
+
+    /// <summary>
+    /// Whether a piece is better than another, by what every cell shows: more stars (tier) first, then a higher
+    /// quality, then a higher upgrade level.
+    /// </summary>
+    public static bool Outranks(BagEqu piece, BagEqu other) => Rank(piece).CompareTo(Rank(other)) > 0;
+
+    private static (int Tier, int Quality, int Level) Rank(BagEqu piece) =>
+        (KindOf(piece).vv, piece.color, piece.level);
 
     /// <summary>The bag slots in use. Worn pieces take none.</summary>
     public int get_use_size() => datas.Count(piece => piece.hero_id == InBag);

@@ -16,6 +16,12 @@ public sealed class TeamPicker
         list.ItemClick.Set(click => FollowSelection(click.Index));
     }
 
+    /// <summary>Raised after every change of the team.</summary>
+    public event Action? Changed;
+
+    /// <summary>What the slots say of the team: null when every slot is filled.</summary>
+    public string? EmptySlotsText => DefeatAdvice.EmptySlotsText(Team.Count, slots.Length);
+
     /// <summary>The picked heroes in the list's order, whichever slots they stand in.</summary>
     public List<BagHero> Team => [.. list.Selection.Select(index => candidates[index])];
 
@@ -30,6 +36,7 @@ public sealed class TeamPicker
             slot.IsEmpty = true;
             slot.Click.Set(() => Vacate(slot));
         }
+        Changed?.Invoke();
     }
 
     /// <summary>Picks a hero as a tap on its cell would.</summary>
@@ -53,6 +60,7 @@ public sealed class TeamPicker
         }
         else
             list.Deselect(index);
+        Changed?.Invoke();
     }
 
     private void Vacate(Map_hero_show slot)
@@ -61,5 +69,6 @@ public sealed class TeamPicker
             return;
         list.Deselect(candidates.IndexOf(hero));
         slot.IsEmpty = true;
+        Changed?.Invoke();
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class B_10_equ_up
         _node_up.Child("text_rate").Text = $"{Math.Min(Chance, 1):P0}";
         var level = _node_up.Child<ProgressBar>("ProgressBar");
         (level.Max, level.Value) = (Equ_upgrade_E_Util.get_level_max(_item.color), _item.level);
-        _node_up.Child("text_next").Text = Equ_main_E_Util.get_level_des(
+        // The whole attribute after the upgrade: beside the bonus alone, a bonus would read as a drop.
+        _node_up.Child("text_next").Text = Equ_main_E_Util.get_total_des(
             _item.main,
             BagEqu_Util.KindOf(_item).vv,
             _item.level + 1

@@ -42,7 +42,7 @@ public sealed class New_task_Frame : XX_Component
         _item = item;
         var goods = Goods_E_Array.Require(item.id);
         Child("text_msg").Text = item.des;
-        Child("text_req").Text = item.task;
+        Child("heading").Text = item.task;
         Child<TextField>("text_goods").SetVar("name", goods.name).SetVar("num", item.num);
         Child("icon").Icon = ArtUrl.Of(goods.icon);
 

@@ -9,6 +9,7 @@ public sealed class Equ_make_Button_item : Button
 {
     public const string LayoutUrl = "ui://B_00_equ_make/Button_item";
     private const string TipUrl = "ui://B_00_equ_make/Label_star_msg";
+    private const string MaterialTipUrl = "ui://B_00_equ_make/Label_mat_msg";
 
     private Widget _text_name = null!;
     private Widget _text_time = null!;
@@ -69,7 +70,7 @@ public sealed class Equ_make_Button_item : Button
                 cell.Icon = mat.icon;
                 cell.Child("pic_di").Color = KazUtil.get_color(mat.color);
                 cell.SetPage(IsShort(mat));
-                cell.Click.Set(() => ShowTip($"{mat.name}x{mat.num}", mat.icon));
+                cell.Click.Set(() => ShowMaterialTip(mat));
             }
         );
     }
@@ -130,6 +131,15 @@ public sealed class Equ_make_Button_item : Button
     }
 
     private static bool IsShort(Mat mat) => BagGoods_Util.inst.get_num(mat.id) < mat.num;
+
+    /// <summary>A material's tip says where it is found, as its tip in the bag does.</summary>
+    private static void ShowMaterialTip(Mat mat)
+    {
+        var tip = Ui.Create<Label>(MaterialTipUrl);
+        (tip.Text, tip.Icon) = ($"{mat.name}x{mat.num}", mat.icon);
+        tip.Child("text_des").Text = Goods_E_Array.Require(mat.id).des;
+        Ui.Root.ShowPopup(tip);
+    }
 
     private static void ShowTip(string text, string icon)
     {

@@ -49,7 +49,7 @@ public sealed partial class ShopItem : Button
             return;
         if (BagEqu_Util.inst.get_empty_size() <= 0)
         {
-            KazUtil.show_msg_tips("背包已满");
+            KazUtil.show_msg_tips(BagEqu_Util.BagFull);
             return;
         }
         if (!Pay(_item))

@@ -18,9 +18,25 @@ public sealed partial class A_Map
     private static int SpeedUpPrice =>
         SpeedUpsUsed < FreeSpeedUps ? 0 : Map_speed_E_Util.get(SpeedUpsUsed + 1, RunningTeams());
 
+    /// <summary>
+    /// The count shown beside "免费" is of the free ones, and beside a price of the paid ones, so that neither
+    /// promises more than it gives; once all are spent, it is of all of them.
+    /// </summary>
+    private static (int Used, int Of) SpeedUpCount
+    {
+        get
+        {
+            int free = Math.Min(FreeSpeedUps, SpeedUpsAllowed);
+            return SpeedUpsUsed >= SpeedUpsAllowed ? (SpeedUpsUsed, SpeedUpsAllowed)
+                : SpeedUpsUsed < free ? (SpeedUpsUsed, free)
+                : (SpeedUpsUsed - free, SpeedUpsAllowed - free);
+        }
+    }
+
     private void create_speed()
     {
-        _speed_button.Child<TextField>("text_time").SetVar("time", SpeedUpsUsed).SetVar("maxTime", SpeedUpsAllowed);
+        var (used, of) = SpeedUpCount;
+        _speed_button.Child<TextField>("text_time").SetVar("time", used).SetVar("maxTime", of);
         _speed_button.Child("text_diamond").Text = $"{SpeedUpPrice}";
         _speed_button.SetPage(SpeedUpsUsed >= FreeSpeedUps, "time");
         _speed_button.SetPage(SpeedUpsUsed < SpeedUpsAllowed);

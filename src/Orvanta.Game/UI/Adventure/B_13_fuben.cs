@@ -89,7 +89,7 @@ public sealed class B_13_fuben : BaseScene
         if (!IsOpen(floor.type) || PageOf(floor) == FloorPage.Locked)
             return;
         if (BagEqu_Util.inst.get_empty_size() <= 0)
-            KazUtil.show_msg_tips("背包已满");
+            KazUtil.show_msg_tips(BagEqu_Util.BagFull);
         else
             GameScene.LoadScene<Map_hero_pick>().set_item(floor);
     }

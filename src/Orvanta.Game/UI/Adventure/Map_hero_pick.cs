@@ -28,6 +28,7 @@ public sealed class Map_hero_pick : BaseScene
         picker = new TeamPicker(GetView().Child<ListView>("ListView_hero"), BagHero_Util.inst.GetDatas().ToList());
         _team = GetView().Child<Component>("node_team");
         _team.Child("Button_fight").Click.Set(Fight);
+        picker.Changed += ShowEmptySlots;
     }
 
     public override void OnTitleClose()
@@ -85,6 +86,12 @@ public sealed class Map_hero_pick : BaseScene
             return;
         Side("team_02").Child<Map_hero_show>("Button_hero_01").ShowEnemy(boss);
         _team.Child("icon_boss").Icon = ArtUrl.Of(Hero_E_Array.Require(boss.id).big_icon);
+    }
+
+    private void ShowEmptySlots()
+    {
+        var line = _team.Child("text_empty");
+        line.Text = picker.EmptySlotsText ?? "";
     }
 
     private void Fight()

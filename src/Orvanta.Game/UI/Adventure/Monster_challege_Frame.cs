@@ -12,6 +12,7 @@ public sealed class Monster_challege_Frame : BaseScene
     {
         picker = new TeamPicker(GetView().Child<ListView>("ListView_hero"), BagHero_Util.inst.GetDatas().ToList());
         GetView().Child("Button").Click.Set(Fight);
+        picker.Changed += () => GetView().Child("text_empty").Text = picker.EmptySlotsText ?? "";
     }
 
     public void set_item(Monster_challege_E challenge)

@@ -92,5 +92,6 @@ public sealed partial class A_Battle
         ShowKills();
     }
 
-    private void ShowKills() => KillCounter.SetVar("num", _kill_num);
+    // The boss counts among the kills, so that the counter is not full while it still stands.
+    private void ShowKills() => KillCounter.SetVar("num", _kill_num + (_boss_die ? 1 : 0));
 }

@@ -46,9 +46,23 @@ public sealed partial class A_Battle
         KazUtil.play_music(SoundId.Defeat);
         var panel = Ui.Root.Add(Ui.Create<Component>("ui://A_map/06_fight_fail"));
         panel.MakeFullScreen();
+        panel
+            .Child<ListView>("ListView_advice")
+            .Show(
+                DefeatAdvice.For(_hero_datas, Slots),
+                (Label line, DefeatAdvice.Line advice) => (line.Icon, line.Text) = (advice.Icon, advice.Text)
+            );
         panel.Child("pic_di").Click.Set(quit);
         panel.Child("Label").Click.Set(() => KazUtil.QQ_Group(KazUtil.random1(0.5f) ? 1 : 2));
     }
+
+    /// <summary>The slots that the pick screen offered this battle: a dungeon's group holds five.</summary>
+    private int Slots =>
+        _map is not null ? _map.num
+        : _fuben is not null ? SlotsPerSide
+        : _sl is not null ? _sl.num
+        : _challege is not null ? _challege.f_num
+        : _hero_datas.Count;
 
     private void Win()
     {

@@ -86,7 +86,7 @@ public sealed partial class A_Battle
             View.SetPage(TestPage);
         }
 
-        KillCounter.SetVar("total", _monster_num);
+        KillCounter.SetVar("total", _monster_num + (_boss is null ? 0 : 1));
         ShowKills();
         ShowTime();
         FillBossSkills();

@@ -89,7 +89,7 @@ public sealed partial class A_Main
         }
         else if (BagEqu_Util.inst.get_empty_size() <= 0)
         {
-            KazUtil.show_msg_tips("背包已满");
+            KazUtil.show_msg_tips(BagEqu_Util.BagFull);
         }
         else if (EquMaking_Util.SecondsLeft(job) <= 0)
         {

@@ -78,7 +78,7 @@ public sealed class DungeonTests : AdventureTest
         while (BagEqu_Util.inst.get_empty_size() > 0)
             Map_E_Util.PayDungeon(armoury, []);
         Tap($"{FirstFloor}/Button");
-        Assert.Equal(("背包已满", nameof(B_13_fuben)), (Toasts[^1], Screen));
+        Assert.Equal((BagEqu_Util.BagFull, nameof(B_13_fuben)), (Toasts[^1], Screen));
     }
 
     [Fact]

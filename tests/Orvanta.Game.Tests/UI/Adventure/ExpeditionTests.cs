@@ -131,12 +131,15 @@ public sealed class ExpeditionTests : AdventureTest
         OpenMap();
         (int diamonds, int start) = (Wallet.GetDiamond(), Teams.get(Windmill)!.start_time);
         int paid = Map_speed_E_Array.Require(3).value1;
-        foreach (string price in new[] { "免费", "免费", $"花费{paid}钻石" })
+        // The count beside "免费" is of the free ones, and beside the price of the paid one.
+        foreach (var (price, count) in new[] { ("免费", "0/2"), ("免费", "1/2"), ($"花费{paid}钻石", "0/1") })
         {
+            Assert.Equal($"加速2小时 {count}", TextOf($"{SpeedUp}/text_time"));
             Tap(SpeedUp);
             Assert.Equal($"是否{price}加速挂机？", TextOf("Label_common_02/text"));
             Tap(Confirm);
         }
+        Assert.Equal("加速2小时 3/3", TextOf($"{SpeedUp}/text_time"));
         Tap(SpeedUp);
 
         AssertToast("提高声望等级，增加每日加速次数");

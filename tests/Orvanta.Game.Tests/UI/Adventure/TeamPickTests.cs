@@ -27,6 +27,32 @@ public sealed class TeamPickTests : AdventureTest
         Assert.Equal([false, true], Slots.Select(slot => slot.IsEmpty));
     }
 
+    [Theory]
+    [InlineData(3, new int[0], "还有3个上阵位空着：派满英雄，人多力量大")]
+    [InlineData(3, new[] { 0, 2 }, "还有1个上阵位空着：派满英雄，人多力量大")]
+    [InlineData(3, new[] { 0, 1, 2 }, "")]
+    [InlineData(2, new[] { 0, 1 }, "还有1个上阵位空着：去祭坛开宝箱，结识更多英雄")]
+    public void The_pick_screen_says_how_many_slots_are_left_empty(int owned, int[] picked, string line)
+    {
+        OwnHeroes(owned);
+        var level = Map_E_Array.Require(LevelForTwo);
+        level.num = 3;
+        GameScene.LoadScene<Map_hero_pick>().set_item(level);
+        Pick(picked);
+        Assert.Equal(line, TextOf("/node_team/text_empty") ?? "");
+    }
+
+    [Fact]
+    public void A_slot_left_again_is_told_again()
+    {
+        OwnHeroes(2);
+        GameScene.LoadScene<Map_hero_pick>().set_item(Map_E_Array.Require(LevelForTwo));
+        Pick(0, 1);
+        Assert.Equal("", TextOf("/node_team/text_empty") ?? "");
+        Game.Tap(Slots[0]);
+        Assert.StartsWith("还有1个上阵位空着", TextOf("/node_team/text_empty"));
+    }
+
     [Fact]
     public void A_battle_without_heroes_or_stamina_is_refused_and_costs_nothing()
     {

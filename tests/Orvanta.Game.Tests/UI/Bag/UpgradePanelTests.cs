@@ -44,6 +44,25 @@ public sealed class UpgradePanelTests : BagTest
         Assert.Equal(level < Equ_upgrade_E_Util.get_level_max(piece.color), Get("node_up/node_res").IsShown);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void The_next_level_shows_the_whole_attribute_it_brings(int level)
+    {
+        piece.level = level;
+        Pieces.Update(piece);
+        OpenPanel("n25");
+
+        string name = TextOf("node_up/text_main")!.Split('+')[0];
+        double now = Number(TextOf("node_up/text_main")) + (level == 0 ? 0 : Number(TextOf("node_up/text_main_add")));
+        string next = TextOf("node_up/text_next")!;
+        Assert.StartsWith(name + "+", next);
+        Assert.True(Number(next) > now, $"{TextOf("node_up/text_main")} {TextOf("node_up/text_main_add")} ➜ {next}");
+    }
+
+    private static double Number(string? text) =>
+        double.Parse(System.Text.RegularExpressions.Regex.Match(text!, @"[\d.]+(?=%?$)").Value);
+
     [Fact]
     public void Closing_the_panel_during_the_hammering_tells_the_result_at_once()
     {

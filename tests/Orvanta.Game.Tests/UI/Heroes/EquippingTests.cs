@@ -45,7 +45,7 @@ public sealed class EquippingTests : HeroTest
         Pick();
         Tap(Panel + button);
 
-        Assert.Equal(["背包已满"], Toasts);
+        Assert.Equal([BagEqu_Util.BagFull], Toasts);
         Assert.Equal([worn], Pieces.get_by_hero(hero.id));
     }
 

@@ -127,7 +127,7 @@ public sealed class BenchTests : ForgeTest
 
         Tap(Tile(0));
 
-        Assert.Equal(["背包已满"], Toasts);
+        Assert.Equal([BagEqu_Util.BagFull], Toasts);
         Assert.Null(Find("Component_time"));
         Assert.NotNull(Benches.GetOpenJob(0));
     }

@@ -23,6 +23,16 @@ public sealed class MakingScreenTests : ForgeTest
     private static (int Gold, int Ore, int Wood) Stock => (Wallet.GetGold(), Goods.get_num(Ore), Goods.get_num(Wood));
 
     [Fact]
+    public void A_material_of_a_recipe_says_where_it_is_found()
+    {
+        var land = Map_E_Array.GetDatas().First(level => level.mat_id == Wood);
+        Tap(Tile(0));
+        Tap($"{Row}/ListView_material/1");
+        Assert.Equal($"{Goods_E_Array.Require(Wood).name}x2", TextOf("Label_mat_msg"));
+        Assert.Contains(land.name, TextOf("Label_mat_msg/text_des"));
+    }
+
+    [Fact]
     public void Making_pays_and_moves_past_a_busy_bench_to_the_next_free_one_and_then_home()
     {
         OwnBenches(3);
@@ -137,8 +147,11 @@ public sealed class MakingScreenTests : ForgeTest
         OwnBenches(2);
         Tap(Tile(1));
         Tap(button);
-        Tap(ConfirmUnlock);
-        Assert.Equal(["需要达到2级才能解锁"], Toasts);
+        // Out of reach, it says the level first and offers nothing to confirm.
+        Assert.Equal("需要达到2级，届时花费", TextOf("Label_common_04/text_level"));
+        Assert.False(Get(ConfirmUnlock).IsShown);
+        Tap("Label_common_04/Button_03");
+        Assert.Null(Find("Label_common_04"));
 
         ReachLevel(2);
         Revisit();

@@ -48,7 +48,7 @@ public sealed class ShopScreenTests : MarketTest
         Offer.gold = 1;
         while (BagEqu_Util.inst.get_empty_size() > 0)
             BagEqu_Util.inst.add_color_kong(Recipe.equ_id, 1, 1);
-        AssertRefused("背包已满", "/ListView/0/node_res", Confirm);
+        AssertRefused(BagEqu_Util.BagFull, "/ListView/0/node_res", Confirm);
         Assert.False(Offer.buy);
     }
 

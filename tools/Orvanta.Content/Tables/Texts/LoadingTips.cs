@@ -37,6 +37,12 @@ public static class LoadingTips
         "艾拉的账本扉页上写着 AILA666，她说那绝对不是兑换码。",
         "师父说过：好铁要趁热打，好汤要慢慢熬。",
         "阿木又把扫帚放进炉子里了。这是本月第三把。",
+        // What a newcomer misses most: full slots, the better piece, new recipes, room in the bag.
+        "关卡能上阵几名英雄，就派满几名，空着的位置没人替你出手。",
+        "装备格子上的星是阶数：星多的强，同星比品质，再比强化等级。",
+        "在英雄界面点装备栏，背包里的装备就能和身上的放在一起比。",
+        "新图纸到手，先去制作台做一件试试，星多的图纸做出的装备更强。",
+        "背包满了，做好的装备就收不下：分解用不上的旧装备，或扩充背包。",
     ];
 
     public static void AddTo(TableSet tables) =>

@@ -39,6 +39,12 @@ public static class Equ_main_E_Util
         return EquipAttributes.UnknownText;
     }
 
+    /// <summary>The attribute's name and its value with the upgrades of that level.</summary>
+    public static string get_total_des(int main_id, int vv, int level) =>
+        Equ_main_E_Array.GetByKey(main_id) is { } row
+            ? KazUtil.FormatValue(row.des + row.des_v_android, get_attr(main_id, vv, level))
+            : EquipAttributes.UnknownText;
+
     /// <summary>What the upgrades add to the attribute.</summary>
     public static string get_level_des(int main_id, int vv, int level)
     {

@@ -1,0 +1,91 @@
+namespace Orvanta.Game;
+
+/// <summary>
+/// What the defeat panel says was missing in the battle just lost, most pressing first: slots left empty, a fighter
+/// without a weapon or with bare slots, a better piece lying in the bag, a recipe never made. The general advice fills
+/// what is left, so the panel always has something to say, and every line is true of the save as it stands.
+/// </summary>
+public static class DefeatAdvice
+{
+    public const int Lines = 3;
+
+    private const string HeroIcon = "ui://Common_res/icon_hero";
+    private const string BagIcon = "ui://Common_res/icon_bag";
+    private const string ForgeIcon = "ui://Common_res/icon_compose";
+
+    /// <summary>A line of advice, with the icon of the screen where it is taken.</summary>
+    public sealed record Line(string Icon, string Text);
+
+    private static readonly Line[] General =
+    [
+        new(BagIcon, "在背包里点开装备强化，或给它镶嵌符文"),
+        new(HeroIcon, "英雄等级越高越强，还可以到英雄界面觉醒"),
+        new(ForgeIcon, "派英雄挂机攒材料，照星数更多的图纸打造"),
+    ];
+
+    /// <summary>The lines for a team that fought with so many slots open to it.</summary>
+    public static List<Line> For(IReadOnlyList<BagHero> team, int slots)
+    {
+        Line?[] missing = [EmptySlots(team, slots), BareFighter(team), BetterInBag(team), RecipeNeverMade(team)];
+        return [.. missing.OfType<Line>().Concat(General).Take(Lines)];
+    }
+
+    /// <summary>What a team with slots left over is told, before the battle and after losing it; null when full.</summary>
+    public static string? EmptySlotsText(int picked, int slots)
+    {
+        int empty = slots - picked;
+        if (empty <= 0)
+            return null;
+        return BagHero_Util.inst.GetDatas().Count > picked
+            ? $"还有{empty}个上阵位空着：派满英雄，人多力量大"
+            : $"还有{empty}个上阵位空着：去祭坛开宝箱，结识更多英雄";
+    }
+
+    private static Line? EmptySlots(IReadOnlyList<BagHero> team, int slots) =>
+        EmptySlotsText(team.Count, slots) is { } text ? new(HeroIcon, text) : null;
+
+    private static Line? BareFighter(IReadOnlyList<BagHero> team)
+    {
+        foreach (var hero in team)
+            if (BagHero_Util.inst.get_equ(hero, EquipPosition.Weapon) is null)
+                return new(HeroIcon, $"{NameOf(hero)}手里没有武器：到英雄界面点武器栏装上一件");
+        foreach (var hero in team)
+        {
+            int bare = EquipPosition.OffHand - BagEqu_Util.inst.get_by_hero(hero.id).Count;
+            if (bare > 0)
+                return new(HeroIcon, $"{NameOf(hero)}还有{bare}个装备栏空着：穿齐六件再来");
+        }
+        return null;
+    }
+
+    private static Line? BetterInBag(IReadOnlyList<BagHero> team)
+    {
+        foreach (var hero in team)
+        foreach (var worn in BagEqu_Util.inst.get_by_hero(hero.id))
+            if (BagEqu_Util.inst.get_pos(BagEqu_Util.KindOf(worn).position).Exists(p => BagEqu_Util.Outranks(p, worn)))
+                return new(
+                    BagIcon,
+                    $"背包里有比{NameOf(hero)}身上更好的装备：点装备栏对比，星多的强，同星看品质和强化等级"
+                );
+        return null;
+    }
+
+    /// <summary>A recipe never made, of a higher tier than the least that the team wears (a bare slot is tier 0).</summary>
+    private static Line? RecipeNeverMade(IReadOnlyList<BagHero> team)
+    {
+        int least = team.Min(hero =>
+            BagEqu_Util.inst.get_by_hero(hero.id) is { Count: EquipPosition.OffHand } worn
+                ? worn.Min(piece => BagEqu_Util.KindOf(piece).vv)
+                : 0
+        );
+        var recipe = BagDrawing_Util
+            .inst.GetDatas()
+            .Where(owned => MakingHistory_Util.inst.get(owned.drawing_id) is null)
+            .Select(owned => Equ_drawing_E_Array.Require(owned.drawing_id))
+            .Where(recipe => recipe.vv_lv > least)
+            .MaxBy(recipe => recipe.vv_lv);
+        return recipe is null ? null : new(ForgeIcon, $"图纸「{recipe.equ_name}」还没做过：去制作台打造一件试试");
+    }
+
+    private static string NameOf(BagHero hero) => Hero_E_Array.Require(hero.hero_id).name;
+}

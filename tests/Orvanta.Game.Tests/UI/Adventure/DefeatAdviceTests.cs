@@ -1,0 +1,126 @@
+namespace Orvanta.Game.Tests;
+
+/// <summary>The defeat panel names what the lost battle lacked, on the save as it stands.</summary>
+public sealed class DefeatAdviceTests : AdventureTest
+{
+    private const string Panel = "06_fight_fail";
+    private const int Slots = 3;
+
+    private readonly Map_E level;
+
+    public DefeatAdviceTests()
+    {
+        level = Map_E_Array.Require(11);
+        SetEveryMonster(hp: 1_000_000);
+        foreach (Monster_E monster in Monster_E_Array.GetDatas())
+            (monster.att, monster.sp) = (1_000_000, 1);
+        level.num = Slots;
+        OwnHeroes(Slots);
+    }
+
+    public enum Save
+    {
+        OneHeroBare,
+        FullTeamWeaponless,
+        FullTeamHalfDressed,
+        BetterPieceInBag,
+        NothingMissing,
+        OnlyAnOldRecipeNeverMade,
+    }
+
+    public static TheoryData<Save, int, string[]> Cases =>
+        new()
+        {
+            {
+                Save.OneHeroBare,
+                1,
+                [
+                    "还有2个上阵位空着：派满英雄，人多力量大",
+                    "手里没有武器：到英雄界面点武器栏装上一件",
+                    "还没做过：去制作台打造一件试试",
+                ]
+            },
+            { Save.FullTeamWeaponless, Slots, ["手里没有武器", "还没做过", "在背包里点开装备强化"] },
+            {
+                Save.FullTeamHalfDressed,
+                Slots,
+                ["还有3个装备栏空着：穿齐六件再来", "还没做过", "在背包里点开装备强化"]
+            },
+            { Save.BetterPieceInBag, Slots, ["背包里有比", "在背包里点开装备强化", "英雄等级越高越强"] },
+            { Save.NothingMissing, Slots, ["在背包里点开装备强化", "英雄等级越高越强", "派英雄挂机攒材料"] },
+            { Save.OnlyAnOldRecipeNeverMade, Slots, ["在背包里点开装备强化", "英雄等级越高越强", "派英雄挂机攒材料"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_advice_names_what_the_battle_lacked_first(Save save, int sent, string[] expected)
+    {
+        Arrange(save);
+        GameScene.LoadScene<Map_hero_pick>().set_item(level);
+        Pick([.. Enumerable.Range(0, sent)]);
+        FightUntil(() => Find(Panel) is not null || Find(Result) is not null);
+        Assert.Null(Find(Result));
+
+        var lines = Get<ListView>($"{Panel}/ListView_advice")
+            .Children.Select(line => WidgetReport.ShownText(line) ?? "")
+            .ToList();
+        Assert.True(
+            lines.Count == expected.Length && lines.Zip(expected).All(pair => pair.First.Contains(pair.Second)),
+            string.Join('\n', lines)
+        );
+
+        // It is read, not tapped: a tap on it reaches the shade under it, which leaves the battle.
+        var advice = Get($"{Panel}/ListView_advice");
+        var shade = Get($"{Panel}/pic_di");
+        var middle = shade.RootToLocal(advice.LocalToRoot(advice.Size / 2));
+        Game.Tap(shade, middle);
+        Assert.Equal(nameof(A_Map), Screen);
+    }
+
+    [Fact]
+    public void A_team_short_of_heroes_is_sent_to_find_more()
+    {
+        level.num = 5;
+        GameScene.LoadScene<Map_hero_pick>().set_item(level);
+        Pick(0, 1, 2);
+        FightUntil(() => Find(Panel) is not null);
+        Assert.StartsWith("还有2个上阵位空着：去祭坛开宝箱", TextOf($"{Panel}/ListView_advice/0"));
+    }
+
+    private static void Arrange(Save save)
+    {
+        // A recipe from the altar, never made.
+        BagDrawing_Util.inst.add(Equ_drawing_E_Array.GetDatas().First(recipe => recipe.vv_lv == 2).key);
+        if (save == Save.OneHeroBare)
+            return;
+        if (save is Save.BetterPieceInBag or Save.NothingMissing or Save.OnlyAnOldRecipeNeverMade)
+            foreach (var recipe in BagDrawing_Util.inst.GetDatas())
+                MakingHistory_Util.inst.add(recipe.drawing_id);
+        // A recipe of the tier that the team already wears makes nothing better.
+        if (save == Save.OnlyAnOldRecipeNeverMade)
+            BagDrawing_Util.inst.add(
+                Equ_drawing_E_Array
+                    .GetDatas()
+                    .First(recipe => recipe.vv_lv == 1 && !BagDrawing_Util.inst.has(recipe.key))
+                    .key
+            );
+        int positions = save == Save.FullTeamHalfDressed ? 3 : EquipPosition.OffHand;
+        foreach (var hero in Heroes.GetDatas())
+            for (int position = EquipPosition.Weapon; position <= positions; position++)
+                if (save != Save.FullTeamWeaponless || position != EquipPosition.Weapon)
+                    Heroes.install(hero, Piece(position, tier: 1, quality: 2));
+        if (save == Save.FullTeamWeaponless)
+            Heroes.install(Heroes.GetDatas()[0], Piece(EquipPosition.Weapon, tier: 1, quality: 2));
+
+        // In the bag: a piece worse than every worn one, and for one case a better one of the same tier.
+        Piece(EquipPosition.Weapon, tier: 1, quality: 1);
+        if (save == Save.BetterPieceInBag)
+            Piece(EquipPosition.Helmet, tier: 1, quality: 3);
+    }
+
+    private static BagEqu Piece(int position, int tier, int quality)
+    {
+        var kind = Equipment_E_Array.GetDatas().First(row => row.position == position && row.vv == tier);
+        return BagEqu_Util.inst.add_color_kong(kind.key, quality, 0);
+    }
+}
