@@ -15,10 +15,12 @@ public static partial class KazUtil
 
     /// <summary>
     /// A stamp that both dates a daily count and starts a wait, pulled toward now as far as its day allows: the wait
-    /// runs from now, or from the start of the count's day when the clock was set back across midnight. A stamp more
-    /// than a day ahead was left by a clock that was wrong, as one run past its last second, not by one set back
-    /// across a midnight: its wait runs from now, else it would stand still until that far day.
+    /// runs from now, or from the start of the count's day when the clock was set back across one midnight. A stamp
+    /// days ahead, as one left near the end of the game clock, starts now: no wait stands for days.
     /// </summary>
-    public static int NotAheadOfItsDay(int stamp) =>
-        stamp - GetTime() > SecondsPerDay ? GetTime() : Math.Min(stamp, DayStamp(stamp));
+    public static int NotAheadOfItsDay(int stamp)
+    {
+        int itsDay = DayStamp(stamp);
+        return itsDay - GetTime() <= SecondsPerDay ? Math.Min(stamp, itsDay) : GetTime();
+    }
 }

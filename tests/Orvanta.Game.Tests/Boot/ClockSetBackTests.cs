@@ -3,11 +3,16 @@ namespace Orvanta.Game.Tests;
 /// <summary>A wait begun before the clock was set back runs its own length from the boot, not the time set back more.</summary>
 public sealed class ClockSetBackTests : ForgeTest
 {
-    /// <summary>The online reward's and the ad's waits also date a daily count, so they are set back within the day.</summary>
+    /// <summary>
+    /// The online reward's and the ad's waits also date a daily count, and run from the start of their day when set
+    /// back across one midnight (below); set back within their day, or by days, they run from the boot like the rest.
+    /// </summary>
     public static TheoryData<string, int> Waits =>
         new()
         {
             { "online reward", 3 },
+            { "online reward", 72 },
+            { "ad", 72 },
             { "visitor", 24 },
             { "challenger", 24 },
             { "ad", 3 },

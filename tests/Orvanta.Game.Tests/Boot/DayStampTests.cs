@@ -52,6 +52,20 @@ public sealed class DayStampTests : MarketTest
                 () => BagDaily_Util.inst.get(DailyTask.Compose)?.num ?? 0,
                 () => BagDaily_Util.inst.add(DailyTask.Compose)
             ),
+            // Done and claimed on the day set back to, so that the claim is stored on the day of the progress.
+            ["daily task finished after the clock went back"] = (
+                1,
+                () =>
+                    BagDaily_Util.inst.get(DailyTask.MakeEquipment) is { } row && KazUtil.IsSameDay(row.time)
+                        ? row.num * 10 + (row.is_get ? 1 : 0)
+                        : 0,
+                () =>
+                {
+                    Daily_task_E_Array.Require(DailyTask.MakeEquipment).value = 2;
+                    BagDaily_Util.inst.add(DailyTask.MakeEquipment);
+                    BagDaily_Util.inst.get_reward(DailyTask.MakeEquipment);
+                }
+            ),
             ["top-up amount"] = (1, () => Money_Util.inst.GetRechargeMoney(), () => Money_Util.inst.AddRecharge(50)),
             ["top-up gift"] = (
                 1,

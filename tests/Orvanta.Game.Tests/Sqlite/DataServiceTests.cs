@@ -15,6 +15,8 @@ public sealed class DataServiceTests : RuleTest
         Advance(0);
 
         Wallet.ReduceGold(30);
+        // A piece of an id that the tables do not hold would be set aside as the save loads.
+        Equipment_E_Array.SetDatas(new Equipment_E { key = 1 });
         BagEqu_Util.inst.add(1, 1, 1, 1, [], kong: 1);
         if (frameEnds)
             Advance(0);

@@ -81,6 +81,8 @@ public sealed class SchemaTests : RuleTest
     [Fact]
     public void Json_columns_are_compact_and_keep_their_order()
     {
+        // A piece of an id that the tables do not hold would be set aside as the save loads.
+        Equipment_E_Array.SetDatas(new Equipment_E { key = 1 });
         BagEqu_Util.inst.add(1, 1, 1, 1, new() { ["12"] = 0, ["3"] = 2 }, kong: 3);
         Shopping_Util.inst.Insert(new Shopping());
         Reboot();
@@ -99,6 +101,8 @@ public sealed class SchemaTests : RuleTest
     public void An_older_save_gains_its_missing_columns_and_keeps_its_rows()
     {
         NpcTask_Util.inst.SetColor(2, 4);
+        // A piece of an id that the tables do not hold would be set aside as the save loads.
+        Equipment_E_Array.SetDatas(new Equipment_E { key = 77 });
         BagEqu_Util.inst.add(77, 1, 1, 1, [], kong: 1);
         DataService.Execute("alter table NpcTask drop column next_time");
         DataService.Execute("alter table BagEqu drop column addjson");

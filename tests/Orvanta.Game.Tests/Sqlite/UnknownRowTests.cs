@@ -85,6 +85,56 @@ public sealed class UnknownRowTests : AdventureTest
         Assert.Single(logLines, line => line.Contains("table BagGoods") && line.Contains($"goods {NoSuchGoods}"));
     }
 
+    /// <summary>The bag's other tabs draw each row from its table too: a piece or a rune of a missing id.</summary>
+    [Theory]
+    [InlineData(
+        "BagEqu",
+        "equ_id, color, skill_suit, main, level, skill_lv, hero_id, is_lock",
+        "1, 1, 1, 1, 1, 0, 0",
+        0
+    )]
+    [InlineData("BagRune", "rune_id, num", "2", 1)]
+    public void A_piece_or_a_rune_the_tables_do_not_hold_is_kept_in_the_save_but_out_of_the_bag(
+        string table,
+        string columns,
+        string values,
+        int tab
+    )
+    {
+        DataService.Execute($"insert into {table} ({columns}) values (?, {values})", NoSuchGoods);
+
+        Restart();
+        GameScene.LoadScene<B_01_bag>();
+        Tap($"/ListView_type/{tab}");
+        Wait(1);
+
+        int inPlay = table == "BagEqu" ? BagEqu_Util.inst.Count() : BagRune_Util.inst.Count();
+        Assert.Equal(DataService.QueryCount($"select count(*) from {table}")[0] - 1, inPlay);
+        Assert.Single(logLines, line => line.Contains($"table {table}") && line.Contains($"{NoSuchGoods}"));
+    }
+
+    /// <summary>The making screen lists the recipes owned, and the hero screen the heroes, each from its table.</summary>
+    [Theory]
+    [InlineData("BagDrawing", "drawing_id, shu_lian_du, star", "0, 0", "/ListView_equ_make/0")]
+    [InlineData("BagHero", "hero_id, color, level", "2, 1", "/Button_02")]
+    public void A_recipe_or_a_hero_the_tables_do_not_hold_is_kept_in_the_save_but_off_its_screen(
+        string table,
+        string columns,
+        string values,
+        string screen
+    )
+    {
+        DataService.Execute($"insert into {table} ({columns}) values (?, {values})", NoSuchGoods);
+
+        Restart();
+        Tap(screen);
+        Wait(1);
+
+        int inPlay = table == "BagDrawing" ? BagDrawing_Util.inst.Count() : Heroes.Count();
+        Assert.Equal(DataService.QueryCount($"select count(*) from {table}")[0] - 1, inPlay);
+        Assert.Single(logLines, line => line.Contains($"table {table}") && line.Contains($"{NoSuchGoods}"));
+    }
+
     [Fact]
     public void A_hero_level_past_the_cap_of_its_quality_is_read_as_the_cap()
     {

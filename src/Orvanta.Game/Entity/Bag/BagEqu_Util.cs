@@ -18,6 +18,11 @@ public sealed partial class BagEqu_Util : Entity_Util<BagEqu>
 
     public static Equipment_E KindOf(BagEqu piece) => Equipment_E_Array.Require(piece.equ_id);
 
+    protected override string? Unknown(BagEqu piece) =>
+        Equipment_E_Array.GetByKey(piece.equ_id) is null
+            ? $"piece {piece.id} of equipment {piece.equ_id}, which the equipment table does not hold"
+            : null;
+
     /// <summary>The skill that a piece carries, at the piece's skill level.</summary>
     public static Skill_E SkillOf(BagEqu piece) => Skill_E_Util.Require(KindOf(piece).skill_id, piece.skill_lv);
 

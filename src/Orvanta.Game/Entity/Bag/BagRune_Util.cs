@@ -11,6 +11,11 @@ public sealed class BagRune_Util : Stack_Util<BagRune>
 
     public static BagRune_Util inst => field ??= new();
 
+    protected override string? Unknown(BagRune stack) =>
+        Rune_E_Array.GetByKey(stack.rune_id) is null
+            ? $"rune {stack.rune_id}, which the rune table does not hold"
+            : null;
+
     public override List<BagRune> GetDatas()
     {
         sort(datas);

@@ -32,6 +32,11 @@ public sealed partial class BagHero_Util : Entity_Util<BagHero>
 
     public void SetLock(BagHero bh) => Change(bh, hero => hero.is_lock = !hero.is_lock);
 
+    protected override string? Unknown(BagHero hero) =>
+        Hero_E_Array.GetByKey(hero.hero_id) is null
+            ? $"hero {hero.id} of kind {hero.hero_id}, which the hero table does not hold"
+            : null;
+
     /// <summary>A level past the cap of the hero's quality, or below 1, is read as the nearest that the rules allow.</summary>
     public override void InitDataAfter()
     {

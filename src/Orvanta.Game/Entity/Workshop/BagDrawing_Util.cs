@@ -5,6 +5,11 @@ public sealed class BagDrawing_Util : Entity_Util<BagDrawing>
 {
     public static BagDrawing_Util inst => field ??= new();
 
+    protected override string? Unknown(BagDrawing owned) =>
+        Equ_drawing_E_Array.GetByKey(owned.drawing_id) is null
+            ? $"recipe {owned.drawing_id}, which the recipe table does not hold"
+            : null;
+
     public BagDrawing? get(int drawing_id) => datas.Find(row => row.drawing_id == drawing_id);
 
     public bool has(int drawing_id) => get(drawing_id) is not null;

@@ -53,8 +53,14 @@ public sealed class B_06_shopping : BaseScene
                 .AddItem<ShopItem>(ShopItem.LayoutUrl)
                 .set_item(offers.ElementAtOrDefault(slot - 1), slot - openAtFirst);
         ShowFreeRefreshes();
-        _text_num.SetVar("now", Stock.get_refresh_count()).SetVar("max", Stock.get_refresh_max());
+        ShowRefreshCount();
     }
+
+    /// <summary>Midnight gives the day's refreshes back.</summary>
+    public override void OnNewDay() => ShowRefreshCount();
+
+    private void ShowRefreshCount() =>
+        _text_num.SetVar("now", Stock.get_refresh_count()).SetVar("max", Stock.get_refresh_max());
 
     private void Restock()
     {

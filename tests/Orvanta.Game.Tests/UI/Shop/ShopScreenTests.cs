@@ -68,6 +68,22 @@ public sealed class ShopScreenTests : MarketTest
     }
 
     [Fact]
+    public void A_shop_left_open_across_midnight_shows_the_new_days_refreshes()
+    {
+        Enter(Shop);
+        DoubleClick("/Button");
+        string? yesterday = TextOf("/text_num");
+
+        Skip(KazUtil.GetTomorrow() + 60);
+        Wait(0.1);
+        string? leftOpen = TextOf("/text_num");
+        Enter(Shop);
+
+        Assert.Equal(TextOf("/text_num"), leftOpen);
+        Assert.NotEqual(yesterday, leftOpen);
+    }
+
+    [Fact]
     public void The_next_free_refresh_is_counted_down_only_while_one_is_missing()
     {
         Enter(Shop);
