@@ -31,8 +31,9 @@ public static class Pace
     public static readonly PaceCurve RunePointsPerMinute = new((1, 0.05), (32, 6.5));
     public static readonly PaceCurve IronPerMinute = new((1, 0.03), (16, 0.12), (32, 0.2));
 
-    // Half of what the benches could ever use piled up in the first week: a day's finds now make about a day's pieces.
-    public static readonly PaceCurve MaterialsPerMinute = new((1, 0.1), (32, 0.25));
+    // The first lands' finds are all used on the first day. Further on, finds outran what the benches could use by
+    // half, so from the ninth rank they start again at half and grow from there.
+    public static readonly PaceCurve MaterialsPerMinute = new((1, 0.2), (5, 0.2), (9, 0.1), (32, 0.25));
 
     /// <summary>Chance per ten thousand that a find on a land is a new recipe, by how many of its recipes are owned.</summary>
     public static readonly PaceCurve RecipeChance = new((0, 10_000), (1, 1000), (5, 150));
