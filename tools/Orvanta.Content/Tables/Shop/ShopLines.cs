@@ -30,7 +30,8 @@ public static class ShopLines
 
     private static Shelf[] Shelves(int group)
     {
-        var tier = (group + 1) / 2;
+        // From level 11 the shop sells the tier of the lands that a player of that level is crossing.
+        var tier = Math.Min(5, group / 2 + 1);
         var runeLevel = group / 2 + 1;
         var heroQuality = Math.Min(5, (group + 2) / 3 + 1);
         return
