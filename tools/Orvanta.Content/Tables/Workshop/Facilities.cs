@@ -39,7 +39,7 @@ public static class Facilities
             Ladder(
                 FacilityKind.BenchTech,
                 BenchUpgradeLevels,
-                Gold(0.5),
+                Gold(1),
                 lv => lv * 0.012m,
                 lv => $"风箱{lv}级",
                 "风足火旺，这座制作台干活更快",
@@ -50,7 +50,7 @@ public static class Facilities
             Ladder(
                 FacilityKind.BenchMastery,
                 BenchUpgradeLevels,
-                Gold(0.8),
+                Gold(1.6),
                 lv => lv * 0.02m,
                 lv => $"铁砧{lv}级",
                 "砧面平整，这座制作台更出精品",
@@ -61,7 +61,7 @@ public static class Facilities
             Ladder(
                 FacilityKind.BenchSkill,
                 BenchUpgradeLevels,
-                Gold(0.6),
+                Gold(1.2),
                 lv => lv * 0.02m,
                 lv => $"钻台{lv}级",
                 "钻头锋利，这座制作台更会打孔",
