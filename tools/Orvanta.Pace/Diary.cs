@@ -16,7 +16,8 @@ public sealed record DayReport(
     int Vip,
     int? NoviceTask,
     int Gold,
-    int Iron
+    int Iron,
+    int[] TopHeroLevels
 );
 
 /// <summary>A battle, with its length at speed 1 and the levels of the team that fought it.</summary>
@@ -138,7 +139,8 @@ public sealed partial class Diary
                 Vip_lv_E_Util.get_vip_lv(),
                 NoviceTask?.key,
                 Gold,
-                Held(GoodsId.RefinedIron)
+                Held(GoodsId.RefinedIron),
+                [.. Heroes.Take(TeamSize).Select(hero => hero.level)]
             )
         );
 
