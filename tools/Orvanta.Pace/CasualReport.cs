@@ -6,7 +6,8 @@ public static class CasualReport
     public static int Print(Diary diary)
     {
         NewcomerReport.ListBattles(diary);
-        Console.WriteLine("| day | level | land | team's levels | battles won | gold | novice task |");
+        foreach (var hero in Heroes)
+            Console.WriteLine("| day | level | land | team's levels | battles won | gold | novice task |");
         Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var day in diary.Days)
         {

@@ -76,7 +76,7 @@ public sealed partial class Player
 
     /// <summary>
     /// Puts the first piece that the picker lists, which is its lowest, into each empty slot of the heroes that fight,
-    /// when a red dot on the heroes' button, a defeat panel or a battle lost twice running sends the player there.
+    /// when a red dot on the heroes' button or a defeat sends the player there.
     /// </summary>
     private void FillEmptySlots()
     {
@@ -173,8 +173,12 @@ public sealed partial class Player
         if (next == null)
             return;
         fightsThisVisit++;
-        if (!next.Fight() && diary.DefeatsRunning(next.Encounter) >= 2)
+        int recipes = Recipes.Count();
+        // The defeat panel's first line says to go back and gear up; the victory panel shows a recipe won.
+        if (!next.Fight())
             looksAtSlots = true;
+        else if (Recipes.Count() > recipes)
+            triesNewRecipe = true;
     }
 
     private static bool IsTaskFloor(ConfigRow encounter) =>
