@@ -17,7 +17,12 @@ public static class CasualReport
             );
         }
         Console.WriteLine();
-        Console.WriteLine($"Most defeats running by one battle: {diary.MostDefeatsRunning()}.");
+        var fair = diary.Battles.FindAll(battle =>
+            battle.TeamLevels.Length == battle.Slots && battle.TeamLevel >= battle.MonsterLevel
+        );
+        Console.WriteLine(
+            $"Most defeats running by one battle: {diary.MostDefeatsRunning()}. With every slot filled at the level shown or above, {fair.Count(battle => battle.Won)} of {fair.Count} won."
+        );
         Console.WriteLine(string.Join(", ", diary.Deeds.Select(deed => $"{deed.Key} {deed.Value}")));
         var worst = diary
             .Days.Select(day => diary.WonOn(day.Day))

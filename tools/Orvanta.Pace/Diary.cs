@@ -43,6 +43,16 @@ public sealed record Battle(int Day, int Visit, ConfigRow Encounter, bool Won, d
             ?.lv
         ?? 0;
 
+    /// <summary>The slots that the team picker offers.</summary>
+    public int Slots =>
+        Encounter switch
+        {
+            Map_E level => level.num,
+            Sl_E floor => floor.num,
+            Monster_challege_E challenge => challenge.f_num,
+            _ => Standing.TeamSize,
+        };
+
     public string Name =>
         Encounter switch
         {

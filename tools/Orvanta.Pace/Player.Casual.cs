@@ -149,8 +149,8 @@ public sealed partial class Player
     /// <summary>
     /// The next battle on the way: the one that the novice task names, else the map's, the lowest difficulty and the
     /// earliest land first, then a challenger, a dungeon's or the trial's next floor. Once a battle has beaten it in a
-    /// visit, it looks at the levels shown and keeps to those that its team has reached; the battle that beat it twice
-    /// waits for the next visit.
+    /// visit, it looks at the levels shown and keeps to those that its team has reached; a battle that beat it twice
+    /// running waits until its team has the level shown, as the players whom we watched learnt to.
     /// </summary>
     private void FightOn()
     {
@@ -161,6 +161,10 @@ public sealed partial class Player
         );
         var next = Opponents()
             .Where(foe => diary.DefeatsThisVisit(foe.Encounter) < CasualDefeatsPerVisit)
+            .Where(foe =>
+                diary.DefeatsRunning(foe.Encounter) < CasualDefeatsPerVisit
+                || TeamOf(foe.TeamSize).Average(hero => hero.level) >= foe.Level
+            )
             .Where(foe =>
                 !beaten
                 || diary.DefeatsThisVisit(foe.Encounter) > 0
