@@ -46,7 +46,7 @@ public sealed class PaceTests
         int seed
     )
     {
-        using var playthrough = new Playthrough(seed, newcomer: true);
+        using var playthrough = new Playthrough(seed, Style.Newcomer);
         var diary = playthrough.Diary;
 
         for (int day = 0; day < 3; day++)

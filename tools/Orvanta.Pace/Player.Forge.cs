@@ -56,7 +56,23 @@ public sealed partial class Player
     /// Something that is done before the visit ends, if there is any; else the best there is. A newcomer makes the
     /// best there is.
     /// </summary>
-    private Equ_drawing_E? ChooseRecipe(int bench) =>
+    private Equ_drawing_E? ChooseRecipe(int bench) => style == Style.Casual ? ChooseAsBefore() : ChooseBest(bench);
+
+    /// <summary>
+    /// The first recipe of the list that it can make, which is the one made last; a recipe never made once something
+    /// has pointed at one.
+    /// </summary>
+    private Equ_drawing_E? ChooseAsBefore()
+    {
+        List<BagDrawing> listed = [.. BagDrawing_Util.inst.GetDatas()];
+        BagDrawing_Util.inst.sort(listed);
+        var recipes = listed.ConvertAll(owned => Equ_drawing_E_Array.Require(owned.drawing_id)).FindAll(CanMake);
+        var untried = triesNewRecipe ? recipes.Find(recipe => MakingHistory_Util.inst.get_time(recipe.key) == 0) : null;
+        triesNewRecipe = false;
+        return untried ?? recipes.FirstOrDefault();
+    }
+
+    private Equ_drawing_E? ChooseBest(int bench) =>
         Recipes
             .Where(CanMake)
             .OrderByDescending(recipe =>

@@ -83,7 +83,7 @@ public static partial class Bestiary
         // 沉船海湾: critical hits and thieving hands.
         new(
             Cutthroat,
-            1,
+            0.85,
             Monster("独眼船长", "pirate", "双牙突刺", "顺手牵羊"),
             Monster("溺亡水手", "skeleton", "放血"),
             Monster("礁石巨蟹", "crab", "破甲斩"),
