@@ -30,7 +30,8 @@ public sealed partial class Player
             // After a start, the making screen moves on to the next free bench by itself.
             if (GameScene.GetCurr() is A_Main)
                 hands.Tap($"/ListView_equ_make/{bench}");
-            if (!newcomer)
+            // The casual player follows the red dots on the bench's ladders, as it does those elsewhere.
+            if (style != Style.Newcomer)
             {
                 ImproveBench("tech", Building_up_E_Util.get_next_tai_tech(bench));
                 ImproveBench("mas", Building_up_E_Util.get_next_tai_mas(bench));
@@ -46,7 +47,7 @@ public sealed partial class Player
 
     private void ImproveBench(string ladder, Building_up_E? next)
     {
-        if (!CanBuy(next, share: 0.15))
+        if (!CanBuy(next, share: style == Style.Casual ? 0.5 : 0.15))
             return;
         hands.Tap("/ListView_up/" + ladder);
         hands.ConfirmUnlock();
