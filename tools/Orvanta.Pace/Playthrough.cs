@@ -42,6 +42,8 @@ public sealed class Playthrough : IDisposable
             }
             Game.Skip(Math.Max(0, (arrival - clock.Now).TotalSeconds));
             player.Visit();
+            if (Ledger.On)
+                Console.WriteLine(Ledger.Line(Diary.Days.Count + 1, Array.IndexOf(VisitHours, hour) + 1));
             Game.Toasts.Clear();
             Game.Sounds.Clear();
             if (Game.Errors is [var error, ..])

@@ -1,0 +1,22 @@
+namespace Orvanta.Pace;
+
+/// <summary>
+/// What the player holds at the end of each visit, for tuning the economy: gold against the uses of gold open to it,
+/// stamina, materials, vouchers and research notes. Printed a line a visit when ORVANTA_LEDGER is set.
+/// </summary>
+public static class Ledger
+{
+    public static bool On => Environment.GetEnvironmentVariable("ORVANTA_LEDGER") != null;
+
+    public static string Line(int day, int visit)
+    {
+        int materials = BagGoods_Util
+            .inst.GetDatas()
+            .Where(goods => goods.goods_id >= GoodsId.FirstMaterial)
+            .Sum(goods => goods.num);
+        double uses = GoldUses.Prices().Where(price => price <= Gold).Sum();
+        return $"ledger day {day} visit {visit}: level {Level}, gold {Gold}, open uses within it {uses:0}, "
+            + $"stamina {Stamina}, materials {materials}, vouchers {Held(GoodsId.Voucher)}, "
+            + $"notes {Held(GoodsId.ResearchExp)}";
+    }
+}
