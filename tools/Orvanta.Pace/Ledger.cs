@@ -2,7 +2,7 @@ namespace Orvanta.Pace;
 
 /// <summary>
 /// What the player holds at the end of each visit, for tuning the economy: gold against the uses of gold open to it,
-/// stamina, materials, vouchers and research notes. Printed a line a visit when ORVANTA_LEDGER is set.
+/// stamina, materials, vouchers, research notes and the daily tasks done. Printed a line a visit when ORVANTA_LEDGER is set.
 /// </summary>
 public static class Ledger
 {
@@ -15,8 +15,13 @@ public static class Ledger
             .Where(goods => goods.goods_id >= GoodsId.FirstMaterial)
             .Sum(goods => goods.num);
         double uses = GoldUses.Prices().Where(price => price <= Gold).Sum();
+        int tasksDone = BagDaily_Util
+            .inst.GetDatas()
+            .Count(task =>
+                KazUtil.IsSameDay(task.time) && (task.is_get || task.num >= Daily_task_E_Array.Require(task.key).value)
+            );
         return $"ledger day {day} visit {visit}: level {Level}, gold {Gold}, open uses within it {uses:0}, "
             + $"stamina {Stamina}, materials {materials}, vouchers {Held(GoodsId.Voucher)}, "
-            + $"notes {Held(GoodsId.ResearchExp)}";
+            + $"notes {Held(GoodsId.ResearchExp)}, daily tasks done today {tasksDone} of {Daily_task_E_Array.GetDatas().Length}";
     }
 }
