@@ -76,11 +76,11 @@ public sealed partial class Player
 
     /// <summary>
     /// Puts the first piece that the picker lists, which is its lowest, into each empty slot of the heroes that fight,
-    /// when a red dot on the heroes' button or a defeat sends the player there.
+    /// when the bag holds one for such a slot, or a red dot on the heroes' button or a defeat sends the player there.
     /// </summary>
     private void FillEmptySlots()
     {
-        if (!looksAtSlots && PageOf("/Button_02") != 1)
+        if (!looksAtSlots && PageOf("/Button_02") != 1 && !HasPieceForEmptySlot)
             return;
         looksAtSlots = false;
         foreach (var hero in TeamOf(TeamSize))
@@ -91,6 +91,14 @@ public sealed partial class Player
             )
                 PutOn(hero, first);
     }
+
+    /// <summary>An empty slot shows a plus on the hero screen, and the players whom we watched filled it with new pieces.</summary>
+    private bool HasPieceForEmptySlot => EmptySlots().Any(slot => BagEqu_Util.inst.get_pos(slot.Position).Count > 0);
+
+    private IEnumerable<(BagHero Hero, int Position)> EmptySlots() =>
+        TeamOf(TeamSize)
+            .SelectMany(hero => Positions.Select(position => (Hero: hero, Position: position)))
+            .Where(slot => BagHero_Util.inst.get_equ(slot.Hero, slot.Position) == null);
 
     /// <summary>Swaps a worn piece for one of a higher tier or quality, as the picker shows them.</summary>
     private void WearBetter()

@@ -60,17 +60,21 @@ public sealed partial class Player
     private Equ_drawing_E? ChooseRecipe(int bench) => style == Style.Casual ? ChooseAsBefore() : ChooseBest(bench);
 
     /// <summary>
-    /// The first recipe of the list that it can make, which is the one made last; a recipe never made once something
-    /// has pointed at one.
+    /// The first recipe of the list that it can make, which is the one made last; one for a slot left empty with
+    /// nothing in the bag for it; a recipe never made once something has pointed at one.
     /// </summary>
     private Equ_drawing_E? ChooseAsBefore()
     {
         List<BagDrawing> listed = [.. BagDrawing_Util.inst.GetDatas()];
         BagDrawing_Util.inst.sort(listed);
         var recipes = listed.ConvertAll(owned => Equ_drawing_E_Array.Require(owned.drawing_id)).FindAll(CanMake);
+        var wanted = EmptySlots()
+            .Select(slot => slot.Position)
+            .Where(position => BagEqu_Util.inst.get_pos(position).Count == 0)
+            .ToHashSet();
         var untried = triesNewRecipe ? recipes.Find(recipe => MakingHistory_Util.inst.get_time(recipe.key) == 0) : null;
         triesNewRecipe = false;
-        return untried ?? recipes.FirstOrDefault();
+        return recipes.Find(recipe => wanted.Contains(recipe.position)) ?? untried ?? recipes.FirstOrDefault();
     }
 
     private Equ_drawing_E? ChooseBest(int bench) =>
