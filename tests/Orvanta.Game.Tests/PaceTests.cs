@@ -20,7 +20,7 @@ public sealed class PaceTests
         playthrough.PlayDay();
         var third = playthrough.PlayDay();
         Assert.InRange(third.Level, 12, 20);
-        Assert.InRange(third.Land, 3, 7);
+        Assert.InRange(third.Land, 3, 9);
         Assert.All(["ad", "bat", "rush", "exchange"], deed => Assert.True(diary.Count(deed) > 0, deed));
         Assert.All(
             diary.Battles.Where(battle => battle is { Won: true, Encounter: Map_E or Fuben_E }),

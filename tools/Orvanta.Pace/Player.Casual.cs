@@ -35,6 +35,9 @@ public sealed partial class Player
 
     private int fightsThisVisit;
 
+    /// <summary>The players whom we watched tried battles up to six or seven levels above their strongest hero.</summary>
+    private const int Daring = 8;
+
     private Action[] CasualChores =>
         [
             HeedDefeat,
@@ -155,7 +158,8 @@ public sealed partial class Player
     }
 
     /// <summary>
-    /// The next battle on the way: the one that the novice task names, else the map's, the lowest difficulty and the
+    /// The next battle on the way that shows no more than <see cref="Daring"/> levels above its strongest hero: the one
+    /// that the novice task names, else the map's, the lowest difficulty and the
     /// earliest land first, then a challenger, a dungeon's or the trial's next floor. Once a battle has beaten it in a
     /// visit, it looks at the levels shown and keeps to those that its team has reached; a battle that beat it twice
     /// running waits until its team has the level shown, as the players whom we watched learnt to.
@@ -168,16 +172,13 @@ public sealed partial class Player
             battle.Day == diary.Days.Count + 1 && battle.Visit == diary.Visits.Count + 1 && !battle.Won
         );
         var next = Opponents()
+            .Where(foe => foe.Level <= TopLevel(foe) + Daring)
             .Where(foe => diary.DefeatsThisVisit(foe.Encounter) < CasualDefeatsPerVisit)
             .Where(foe =>
                 diary.DefeatsRunning(foe.Encounter) < CasualDefeatsPerVisit
                 || TeamOf(foe.TeamSize).Average(hero => hero.level) >= foe.Level
             )
-            .Where(foe =>
-                !beaten
-                || diary.DefeatsThisVisit(foe.Encounter) > 0
-                || foe.Level <= TeamOf(foe.TeamSize).Max(hero => hero.level)
-            )
+            .Where(foe => !beaten || diary.DefeatsThisVisit(foe.Encounter) > 0 || foe.Level <= TopLevel(foe))
             .OrderByDescending(foe => IsTaskFloor(foe.Encounter))
             .ThenBy(foe => foe.Encounter is Map_E ? 0 : 1)
             .ThenBy(foe => foe.Encounter is Map_E level ? (level.lv, level.key) : (foe.Level, 0))
@@ -192,6 +193,8 @@ public sealed partial class Player
         else if (Recipes.Count() > recipes)
             triesNewRecipe = true;
     }
+
+    private int TopLevel(Opponent foe) => TeamOf(foe.TeamSize).Max(hero => hero.level);
 
     private static bool IsTaskFloor(ConfigRow encounter) =>
         NoviceTask is { type: NoviceTaskType.Dungeon1 or NoviceTaskType.Dungeon2 } task

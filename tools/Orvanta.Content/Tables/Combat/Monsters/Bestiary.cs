@@ -74,7 +74,7 @@ public static partial class Bestiary
         // 迷雾沼泽: wounds do not close.
         new(
             Miasma,
-            1,
+            0.9,
             Monster("吞沼蟾王", "toad", "毒尾鞭挞", "腐沼之息"),
             Monster("泥沼蜥人", "lizardman", "放血"),
             Monster("腐水软泥", "slime", "嫁祸"),
