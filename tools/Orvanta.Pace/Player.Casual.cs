@@ -1,7 +1,7 @@
 namespace Orvanta.Pace;
 
 // A casual player's visit, drawn from players whom we watched play by feel. It fights with the heroes at the top of the
-// list, the next battle on the map however far above its team, and tries a lost one again; it makes what it made last,
+// list, the next battle on the map even well above its team, and tries a lost one again; it makes what it made last,
 // wears only what it is led to, and spends gold only where a screen asks for it. What leads it: the tutorial, the
 // novice task, a red dot, and what a defeat panel says that was missing in that battle.
 public sealed partial class Player
