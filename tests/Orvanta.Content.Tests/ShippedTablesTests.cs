@@ -75,4 +75,17 @@ public class ShippedTablesTests
             }
         );
     }
+
+    [Fact]
+    public void Every_level_of_the_first_week_opens_something_to_build_up_with_gold()
+    {
+        var opening = Shipped
+            .Tables.Rows<Building_up_E>()
+            .Where(rung => rung.lv > 0 && rung.money_type == MoneyType.Gold)
+            .Select(rung => rung.limit_value)
+            .ToHashSet();
+
+        int[] missed = [.. Enumerable.Range(3, 18).Except(opening)];
+        Assert.True(missed.Length == 0, $"Nothing opens at level {string.Join(", ", missed)}");
+    }
 }

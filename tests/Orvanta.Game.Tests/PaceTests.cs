@@ -20,7 +20,7 @@ public sealed class PaceTests
         playthrough.PlayDay();
         var third = playthrough.PlayDay();
         Assert.InRange(third.Level, 12, 20);
-        Assert.InRange(third.Land, 3, 7);
+        Assert.InRange(third.Land, 3, 9);
         Assert.All(["ad", "bat", "rush", "exchange"], deed => Assert.True(diary.Count(deed) > 0, deed));
         Assert.All(
             diary.Battles.Where(battle => battle is { Won: true, Encounter: Map_E or Fuben_E }),
@@ -46,7 +46,7 @@ public sealed class PaceTests
         int seed
     )
     {
-        using var playthrough = new Playthrough(seed, newcomer: true);
+        using var playthrough = new Playthrough(seed, Style.Newcomer);
         var diary = playthrough.Diary;
 
         for (int day = 0; day < 3; day++)
@@ -59,6 +59,32 @@ public sealed class PaceTests
         Assert.All(
             diary.Battles.Where(battle => battle.TeamLevel >= battle.MonsterLevel),
             battle => Assert.True(battle.Won, $"{battle.Name} beat a team of level {battle.TeamLevel:0.#}.")
+        );
+    }
+
+    [Fact]
+    public void A_casual_player_wins_half_its_battles_each_day_and_a_full_team_at_the_level_shown_wins()
+    {
+        using var playthrough = new Playthrough(seed: 1, Style.Casual);
+        var diary = playthrough.Diary;
+
+        for (int day = 0; day < 3; day++)
+            playthrough.PlayDay();
+
+        Assert.All(
+            diary.Days,
+            day =>
+                Assert.True(
+                    2 * diary.WonOn(day.Day).Won >= diary.WonOn(day.Day).Fought,
+                    $"Day {day.Day}: {diary.WonOn(day.Day).Won} of {diary.WonOn(day.Day).Fought} battles won."
+                )
+        );
+        Assert.InRange(diary.MostDefeatsRunning(), 0, 2);
+        Assert.All(
+            diary.Battles.Where(battle =>
+                battle.TeamLevels.Length == battle.Slots && battle.TeamLevel >= battle.MonsterLevel
+            ),
+            battle => Assert.True(battle.Won, $"{battle.Name} beat a full team of level {battle.TeamLevel:0.#}.")
         );
     }
 }

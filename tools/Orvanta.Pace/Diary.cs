@@ -16,7 +16,8 @@ public sealed record DayReport(
     int Vip,
     int? NoviceTask,
     int Gold,
-    int Iron
+    int Iron,
+    int[] TopHeroLevels
 );
 
 /// <summary>A battle, with its length at speed 1 and the levels of the team that fought it.</summary>
@@ -41,6 +42,16 @@ public sealed record Battle(int Day, int Visit, ConfigRow Encounter, bool Won, d
             )
             ?.lv
         ?? 0;
+
+    /// <summary>The slots that the team picker offers.</summary>
+    public int Slots =>
+        Encounter switch
+        {
+            Map_E level => level.num,
+            Sl_E floor => floor.num,
+            Monster_challege_E challenge => challenge.f_num,
+            _ => Standing.TeamSize,
+        };
 
     public string Name =>
         Encounter switch
@@ -138,7 +149,8 @@ public sealed partial class Diary
                 Vip_lv_E_Util.get_vip_lv(),
                 NoviceTask?.key,
                 Gold,
-                Held(GoodsId.RefinedIron)
+                Held(GoodsId.RefinedIron),
+                [.. Heroes.Take(TeamSize).Select(hero => hero.level)]
             )
         );
 

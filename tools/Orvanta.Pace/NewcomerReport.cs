@@ -5,11 +5,7 @@ public static class NewcomerReport
 {
     public static int Print(Diary diary)
     {
-        foreach (var battle in diary.Battles)
-            Console.WriteLine(
-                $"Day {battle.Day} visit {battle.Visit}: {battle.Name}, shows level {battle.MonsterLevel}, team of level {string.Join('/', battle.TeamLevels)}: {(battle.Won ? "won" : "lost")} in {battle.Seconds:0} s"
-            );
-        Console.WriteLine();
+        ListBattles(diary);
         Console.WriteLine("| day | level | land | map levels | team's level | battles won | longest wait |");
         Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var day in diary.Days)
@@ -27,6 +23,15 @@ public static class NewcomerReport
             $"battles won {diary.Battles.Count(battle => battle.Won)} of {diary.Battles.Count}, longest wait with nothing to do {Minutes(diary.Waits.Max(wait => wait.Seconds))} minutes"
         );
         return 0;
+    }
+
+    public static void ListBattles(Diary diary)
+    {
+        foreach (var battle in diary.Battles)
+            Console.WriteLine(
+                $"Day {battle.Day} visit {battle.Visit}: {battle.Name}, shows level {battle.MonsterLevel}, team of level {string.Join('/', battle.TeamLevels)}: {(battle.Won ? "won" : "lost")} in {battle.Seconds:0} s"
+            );
+        Console.WriteLine();
     }
 
     private static string Minutes(int seconds) => $"{seconds / 60.0:0.#}";

@@ -178,10 +178,26 @@ public sealed partial class Player
             hands.Tap("/node_rongliang/Button");
             hands.ConfirmUnlock();
         }
-        var scrap = Spares()
-            .OrderBy(piece => NoviceTask?.type == NoviceTaskType.Composes ? piece.color : Promise(piece))
-            .Take(RoomWanted)
-            .ToList();
+        Scrap(
+            Spares()
+                .OrderBy(piece => NoviceTask?.type == NoviceTaskType.Composes ? piece.color : Promise(piece))
+                .Take(RoomWanted)
+        );
+    }
+
+    /// <summary>A casual player clears its bag only once it is full, of the pieces that the bag lists first.</summary>
+    private void ClearFullBag()
+    {
+        if (BagEqu_Util.inst.get_empty_size() > 0)
+            return;
+        hands.Tap("/Button_01");
+        Scrap(Bag.Take(RoomWanted));
+    }
+
+    /// <summary>Scraps pieces on the open bag screen.</summary>
+    private void Scrap(IEnumerable<BagEqu> pieces)
+    {
+        var scrap = pieces.ToList();
         if (scrap.Count == 0)
             return;
         hands.Tap("/Button_piLiang");

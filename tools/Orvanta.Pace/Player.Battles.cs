@@ -125,7 +125,7 @@ public sealed partial class Player
     private bool Fight(ConfigRow encounter, int teamSize, string start = "/node_team/Button_fight")
     {
         var list = ListAt("/ListView_hero");
-        var fighters = Fighters.Take(teamSize).ToList();
+        var fighters = TeamOf(teamSize);
         var team = fighters.Select(hero => Heroes.IndexOf(hero)).ToList();
         foreach (int index in list.Selection.Except(team).Concat(team.Except(list.Selection)).ToList())
             hands.Tap($"/ListView_hero/{index}");
@@ -163,6 +163,8 @@ public sealed partial class Player
             game.Skip(BattleFrame / App.Time.Scale);
         }
         diary.Fought(encounter, !IsDefeated(), App.Time.Scaled - start, teamLevels);
+        if (IsDefeated())
+            ReadDefeat(Ui.Root.Children[^1]);
         return !IsDefeated();
 
         static bool IsDefeated() => Ui.Root.Children[^1].Url == "ui://A_map/06_fight_fail";

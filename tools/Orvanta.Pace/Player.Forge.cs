@@ -30,7 +30,8 @@ public sealed partial class Player
             // After a start, the making screen moves on to the next free bench by itself.
             if (GameScene.GetCurr() is A_Main)
                 hands.Tap($"/ListView_equ_make/{bench}");
-            if (!newcomer)
+            // The casual player follows the red dots on the bench's ladders, as it does those elsewhere.
+            if (style != Style.Newcomer)
             {
                 ImproveBench("tech", Building_up_E_Util.get_next_tai_tech(bench));
                 ImproveBench("mas", Building_up_E_Util.get_next_tai_mas(bench));
@@ -46,7 +47,7 @@ public sealed partial class Player
 
     private void ImproveBench(string ladder, Building_up_E? next)
     {
-        if (!CanBuy(next, share: 0.15))
+        if (!CanBuy(next, share: style == Style.Casual ? 0.5 : 0.15))
             return;
         hands.Tap("/ListView_up/" + ladder);
         hands.ConfirmUnlock();
@@ -56,7 +57,27 @@ public sealed partial class Player
     /// Something that is done before the visit ends, if there is any; else the best there is. A newcomer makes the
     /// best there is.
     /// </summary>
-    private Equ_drawing_E? ChooseRecipe(int bench) =>
+    private Equ_drawing_E? ChooseRecipe(int bench) => style == Style.Casual ? ChooseAsBefore() : ChooseBest(bench);
+
+    /// <summary>
+    /// The first recipe of the list that it can make, which is the one made last; one for a slot left empty with
+    /// nothing in the bag for it; a recipe never made once something has pointed at one.
+    /// </summary>
+    private Equ_drawing_E? ChooseAsBefore()
+    {
+        List<BagDrawing> listed = [.. BagDrawing_Util.inst.GetDatas()];
+        BagDrawing_Util.inst.sort(listed);
+        var recipes = listed.ConvertAll(owned => Equ_drawing_E_Array.Require(owned.drawing_id)).FindAll(CanMake);
+        var wanted = EmptySlots()
+            .Select(slot => slot.Position)
+            .Where(position => BagEqu_Util.inst.get_pos(position).Count == 0)
+            .ToHashSet();
+        var untried = triesNewRecipe ? recipes.Find(recipe => MakingHistory_Util.inst.get_time(recipe.key) == 0) : null;
+        triesNewRecipe = false;
+        return recipes.Find(recipe => wanted.Contains(recipe.position)) ?? untried ?? recipes.FirstOrDefault();
+    }
+
+    private Equ_drawing_E? ChooseBest(int bench) =>
         Recipes
             .Where(CanMake)
             .OrderByDescending(recipe =>

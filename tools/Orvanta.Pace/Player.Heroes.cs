@@ -33,21 +33,6 @@ public sealed partial class Player
             ? Ranked.Find(hero => task.task.Contains(KazUtil.get_color_name(hero.color + 1)))
             : null;
 
-    /// <summary>Who would be given up to awaken a hero. The highest qualities are not found, so there even fighters are.</summary>
-    private static List<BagHero> FodderFor(BagHero hero) =>
-        [
-            .. BagHero_Util
-                .inst.get_by_color_without(hero.color, hero)
-                .Except(hero.color >= KazUtil.COLOR_6_YELLOW ? [] : Fighters)
-                .OrderBy(other => other.level)
-                .Take(Hero_E_Util.get_awake_num(hero.color)),
-        ];
-
-    private static bool HasFodder(BagHero hero) => FodderFor(hero).Count == Hero_E_Util.get_awake_num(hero.color);
-
-    private static bool IsCapped(BagHero hero) =>
-        hero.level >= Hero_lv_E_Util.get_level_max(hero.color) && hero.level < Hero_lv_E_Util.TopLevel;
-
     /// <summary>The piece that is nearest to the level that the novice task asks for.</summary>
     private static BagEqu? TaskPiece =>
         NoviceTask is { type: NoviceTaskType.EquipmentLevel } task && !New_tk_E_Util.is_over(task)
@@ -206,10 +191,8 @@ public sealed partial class Player
 
     /// <summary>A newcomer upgrades while an upgrade costs less than half its gold.</summary>
     private bool WantsUpgrade(BagEqu piece) =>
-        piece.level < Equ_upgrade_E_Util.get_level_max(piece.color)
-        && (double)Equ_upgrade_E_Util.get_gold(piece.level + 1)
-            * Equ_upgrade_E_Util.get_gold_color(piece.color)
-            * BagEqu_Util.KindOf(piece).gold
+        CanUpgrade(piece)
+        && UpgradeGold(piece)
             < (
                 newcomer
                     ? Gold * NewcomerUpgradeShare

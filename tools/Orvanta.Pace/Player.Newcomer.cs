@@ -15,7 +15,8 @@ public sealed partial class Player
 
     private bool nothingElseToDo;
 
-    private void VisitAsNewcomer()
+    /// <summary>Over and over until the time is up: the chores, then a battle; a look every ten seconds when idle.</summary>
+    private void VisitByScreens(Action[] chores, Action fight)
     {
         Finish(RecallTeams);
         int waited = 0;
@@ -24,12 +25,12 @@ public sealed partial class Player
         while (SecondsLeft > 0)
         {
             int taps = hands.Taps;
-            foreach (var chore in Chores)
+            foreach (var chore in chores)
                 if (SecondsLeft > 0)
                     Finish(chore);
             nothingElseToDo = hands.Taps == taps;
             if (SecondsLeft > LastFightSeconds)
-                Finish(FightNext);
+                Finish(fight);
             if (hands.Taps > taps)
             {
                 (busy, waited) = (true, 0);

@@ -1,11 +1,24 @@
 namespace Orvanta.Pace;
 
-/// <summary>
-/// A visit of ten minutes. A sensible player does its chores, the most rewarding first; a newcomer plays as the
-/// screens lead it.
-/// </summary>
-public sealed partial class Player(HeadlessGame game, Diary diary, bool newcomer = false)
+/// <summary>Who plays.</summary>
+public enum Style
 {
+    /// <summary>Does its chores, the most rewarding first.</summary>
+    Sensible,
+
+    /// <summary>Plays as the screens lead it, and does what they show well.</summary>
+    Newcomer,
+
+    /// <summary>Plays by feel, as the players whom we watched did: see <c>Player.Casual.cs</c>.</summary>
+    Casual,
+}
+
+/// <summary>A visit of ten minutes, played in a <see cref="Style"/>.</summary>
+public sealed partial class Player(HeadlessGame game, Diary diary, Style style = Style.Sensible)
+{
+    /// <summary>Both the newcomer and the casual player go only where the screens lead them.</summary>
+    private readonly bool newcomer = style != Style.Sensible;
+
     private const int VisitSeconds = 600;
 
     // Kept for sending the teams out and filling the benches.
@@ -21,10 +34,20 @@ public sealed partial class Player(HeadlessGame game, Diary diary, bool newcomer
     {
         leavesAt = KazUtil.GetTime() + VisitSeconds;
         hands.GivesUpAt = leavesAt + VisitSeconds;
-        if (newcomer)
-            VisitAsNewcomer();
-        else
-            VisitSensibly();
+        fightsThisVisit = 0;
+        diary.Arrived(GoldUses.HasNothingToSpendOn);
+        switch (style)
+        {
+            case Style.Newcomer:
+                VisitByScreens(Chores, FightNext);
+                break;
+            case Style.Casual:
+                VisitByScreens(CasualChores, FightOn);
+                break;
+            default:
+                VisitSensibly();
+                break;
+        }
     }
 
     private void VisitSensibly()

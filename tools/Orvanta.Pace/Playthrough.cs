@@ -14,13 +14,12 @@ public sealed class Playthrough : IDisposable
     private readonly ManualClock clock = new(FirstDay.AddHours(VisitHours[0]));
     private readonly Settings settings;
     private readonly SeededRandom random;
-    private readonly bool newcomer;
+    private readonly Style style;
     private Player player;
 
-    /// <param name="newcomer">Whether a newcomer plays, rather than a sensible player.</param>
-    public Playthrough(int seed, bool newcomer = false)
+    public Playthrough(int seed, Style style = Style.Sensible)
     {
-        this.newcomer = newcomer;
+        this.style = style;
         settings = new Settings().With(EngineOptions.DataDir, folder.FullName);
         random = new SeededRandom(seed);
         (Game, player) = Start();
@@ -43,6 +42,8 @@ public sealed class Playthrough : IDisposable
             }
             Game.Skip(Math.Max(0, (arrival - clock.Now).TotalSeconds));
             player.Visit();
+            if (Ledger.On)
+                Console.WriteLine(Ledger.Line(Diary.Days.Count + 1, Array.IndexOf(VisitHours, hour) + 1));
             Game.Toasts.Clear();
             Game.Sounds.Clear();
             if (Game.Errors is [var error, ..])
@@ -64,7 +65,7 @@ public sealed class Playthrough : IDisposable
                 Diary.Read(loading.GetView().Child("text_tip").Text);
             game.RunFrame();
         }
-        return (game, new Player(game, Diary, newcomer));
+        return (game, new Player(game, Diary, style));
     }
 
     public void Dispose()

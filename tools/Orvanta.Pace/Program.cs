@@ -1,21 +1,32 @@
 using Orvanta.Pace;
 
-bool newcomer = args.FirstOrDefault() == "newcomer";
+var style = args.FirstOrDefault() switch
+{
+    "newcomer" => Style.Newcomer,
+    "casual" => Style.Casual,
+    _ => Style.Sensible,
+};
 int[] numbers =
 [
-    .. args.Skip(newcomer ? 1 : 0).Select(argument => int.TryParse(argument, out int number) ? number : 0),
+    .. args.Skip(style == Style.Sensible ? 0 : 1)
+        .Select(argument => int.TryParse(argument, out int number) ? number : 0),
 ];
 if (numbers.Length is not (1 or 2) || numbers[0] < 1)
 {
     Console.Error.WriteLine("DAYS [SEED]              play a new save for so many days, and print what it reaches");
     Console.Error.WriteLine("newcomer DAYS [SEED]     the same for a newcomer, with every battle that it fights");
+    Console.Error.WriteLine(
+        "casual DAYS [SEED]       the same for a player by feel, with the gold that it could not spend"
+    );
     return 1;
 }
 
-using var playthrough = new Playthrough(seed: numbers.ElementAtOrDefault(1), newcomer);
+using var playthrough = new Playthrough(seed: numbers.ElementAtOrDefault(1), style);
 var diary = playthrough.Diary;
-if (newcomer)
+if (style == Style.Newcomer)
     return Play(_ => { }) ? NewcomerReport.Print(diary) : 1;
+if (style == Style.Casual)
+    return Play(_ => { }) ? CasualReport.Print(diary) : 1;
 
 int[] reportedDays = [1, 3, 7, 14, 30, 60, 90, 120, 150, numbers[0]];
 Console.WriteLine(

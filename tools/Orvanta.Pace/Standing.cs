@@ -71,6 +71,29 @@ public static class Standing
     public static int Promise(BagEqu? piece) =>
         piece == null ? 0 : 3 * TierOf(piece) + 2 * piece.color + piece.skill_lv - 1;
 
+    public static bool CanUpgrade(BagEqu piece) => piece.level < Equ_upgrade_E_Util.get_level_max(piece.color);
+
+    /// <summary>The gold that the next upgrade of a piece costs.</summary>
+    public static double UpgradeGold(BagEqu piece) =>
+        (double)Equ_upgrade_E_Util.get_gold(piece.level + 1)
+        * Equ_upgrade_E_Util.get_gold_color(piece.color)
+        * BagEqu_Util.KindOf(piece).gold;
+
+    /// <summary>Who would be given up to awaken a hero. The highest qualities are not found, so there even fighters are.</summary>
+    public static List<BagHero> FodderFor(BagHero hero) =>
+        [
+            .. BagHero_Util
+                .inst.get_by_color_without(hero.color, hero)
+                .Except(hero.color >= KazUtil.COLOR_6_YELLOW ? [] : Fighters)
+                .OrderBy(other => other.level)
+                .Take(Hero_E_Util.get_awake_num(hero.color)),
+        ];
+
+    public static bool HasFodder(BagHero hero) => FodderFor(hero).Count == Hero_E_Util.get_awake_num(hero.color);
+
+    public static bool IsCapped(BagHero hero) =>
+        hero.level >= Hero_lv_E_Util.get_level_max(hero.color) && hero.level < Hero_lv_E_Util.TopLevel;
+
     private const double WorthBalancing = 0.9;
 
     // A healer and a guardian. The hero screen shows the main attribute and the attack interval, which tell them apart.

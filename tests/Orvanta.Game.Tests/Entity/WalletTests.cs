@@ -63,12 +63,13 @@ public sealed class WalletTests : RuleTest
     }
 
     [Theory]
-    [InlineData(4, 1, 9, 120)]
-    [InlineData(5, 2, 0, 170)]
-    [InlineData(32, 3, 7, 220)]
-    [InlineData(int.MaxValue, 4, 0, 270)]
-    public void Experience_carries_over_levels_and_ends_at_the_highest(int gain, int level, int exp, int stamina)
+    [InlineData(4, 1, 9, 10)]
+    [InlineData(5, 2, 0, 60)]
+    [InlineData(32, 3, 7, 110)]
+    [InlineData(int.MaxValue, 4, 0, 120)]
+    public void Experience_carries_over_levels_and_tops_stamina_up_to_the_cap(int gain, int level, int exp, int stamina)
     {
+        Wallet.ReducePower(110);
         Player_lv_E_Array.SetDatas(
             new() { key = 1, value = 10 },
             new() { key = 2, value = 20 },

@@ -30,7 +30,11 @@ public static class Pace
     public static readonly PaceCurve HeroExperiencePerMinute = new((1, 6), (8, 17), (16, 56), (32, 300));
     public static readonly PaceCurve RunePointsPerMinute = new((1, 0.05), (32, 6.5));
     public static readonly PaceCurve IronPerMinute = new((1, 0.03), (16, 0.12), (32, 0.2));
-    public static readonly PaceCurve MaterialsPerMinute = new((1, 0.2), (32, 0.5));
+
+    // The first lands' finds are all used on the first day. Through the first weeks finds outran what the benches
+    // could use two or three times over, so from the ninth rank they start again lower and climb to the last lands,
+    // whose pieces ask for the most.
+    public static readonly PaceCurve MaterialsPerMinute = new((1, 0.2), (5, 0.2), (9, 0.08), (32, 0.5));
 
     /// <summary>Chance per ten thousand that a find on a land is a new recipe, by how many of its recipes are owned.</summary>
     public static readonly PaceCurve RecipeChance = new((0, 10_000), (1, 1000), (5, 150));

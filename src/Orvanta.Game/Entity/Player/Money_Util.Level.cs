@@ -3,6 +3,8 @@ namespace Orvanta.Game;
 /// <summary>The player's level and experience.</summary>
 public sealed partial class Money_Util
 {
+    // A level-up tops stamina up, but never past the cap: stamina held above it would never run short, and the
+    // stamina shop would stay shut as full.
     private const int LevelUpStamina = 50;
 
     public int GetLevel() => GetOne().level;
@@ -42,7 +44,7 @@ public sealed partial class Money_Util
         KazUtil.play_music(SoundId.LevelUp);
         Worker_E_Util.play_new_worker(Worker_E_Util.get_by_lv(GetLevel()));
         B_13_fuben.set_is_unlock_red(GetLevel());
-        AddPowerForce(LevelUpStamina);
+        AddPower(LevelUpStamina);
         NewPlayer_Util.doing_new(false);
     }
 }

@@ -54,9 +54,10 @@ public sealed class DungeonTests : AdventureTest
     [Theory]
     [InlineData(7, 0)]
     [InlineData(8, 1)]
-    [InlineData(12, 2)]
-    [InlineData(19, 3)]
-    [InlineData(20, 4)]
+    [InlineData(10, 1)]
+    [InlineData(11, 2)]
+    [InlineData(12, 3)]
+    [InlineData(13, 4)]
     public void Dungeons_open_with_the_players_level(int level, int open)
     {
         ReachLevel(level);

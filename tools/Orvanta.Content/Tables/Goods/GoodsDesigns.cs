@@ -38,7 +38,12 @@ public static class GoodsDesigns
             MapPiece(GoodsId.MapPiece4, "北", "战胜挑战者时"),
             Box(GoodsId.TreasureMap, "藏宝图", 5, "红叉画得歪歪扭扭。使用后挖出钻石、钥匙或代金卷，偶尔还有顿悟灵药。"),
             Kept(GoodsId.CrystalOre, "晶矿石", 3, "晶矿丰收周里挂机所得，可以在每周活动中兑换奖励。"),
-            Kept(GoodsId.Voucher, "代金卷", 5, "公会发行的票券，用来购买礼包、终身卡和成长基金。每花一张，声望加一。"),
+            Kept(
+                GoodsId.Voucher,
+                "代金卷",
+                5,
+                "公会发行的票券，在主界面的【充值】里花：6张就能买一份每日礼包，攒多了可换英雄契约、工匠聘书、终身卡和成长基金。每花一张，声望加一。"
+            ),
             Box(
                 BoxId.EmberBadge,
                 "炉火徽记",

@@ -30,7 +30,9 @@ public static class ShopLines
 
     private static Shelf[] Shelves(int group)
     {
-        var tier = (group + 1) / 2;
+        // Levels 11 to 20 cross the second tier's lands, so the shop sells that tier a group early; later groups
+        // keep a tier behind what the benches make, or the last lands fall months early.
+        var tier = Math.Max((group + 1) / 2, Math.Min(group, 2));
         var runeLevel = group / 2 + 1;
         var heroQuality = Math.Min(5, (group + 2) / 3 + 1);
         return

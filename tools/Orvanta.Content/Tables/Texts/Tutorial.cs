@@ -162,7 +162,7 @@ public static class Tutorial
             ]
         ),
         new(
-            15,
+            10,
             [Steward("挑战者留下的研究手札别拿去引火！钻研一下，工坊和英雄都能受益。"), Tap(Home, 2055, "开始研究")]
         ),
     ];

@@ -5,7 +5,22 @@ public static class Facilities
 {
     private const int ByPlayerLevel = 1;
 
-    private static readonly int[] BenchUpgradeLevels = [5, 10, 16, 24, 32, 42, 52, 64, 78, 92];
+    // A rung at each level from 3 to 17, so that through the first week every level-up gives a bench something to
+    // spend the day's gold on; then further apart, as levels come more slowly. Workers and teams fill 18 and 20.
+    private static readonly int[] BenchUpgradeLevels =
+    [
+        .. Enumerable.Range(3, 15),
+        19,
+        21,
+        24,
+        28,
+        33,
+        40,
+        50,
+        62,
+        76,
+        92,
+    ];
 
     public static void AddTo(TableSet tables)
     {
@@ -24,19 +39,19 @@ public static class Facilities
             Ladder(
                 FacilityKind.BenchTech,
                 BenchUpgradeLevels,
-                Gold(0.5),
-                lv => lv * 0.03m,
+                Gold(1),
+                lv => lv * 0.012m,
                 lv => $"风箱{lv}级",
                 "风足火旺，这座制作台干活更快",
-                n => $"制作时间缩短{n:0%}"
+                n => $"制作时间缩短{n:0.#%}"
             )
         );
         tables.Add(
             Ladder(
                 FacilityKind.BenchMastery,
                 BenchUpgradeLevels,
-                Gold(0.8),
-                lv => lv * 0.05m,
+                Gold(1.6),
+                lv => lv * 0.02m,
                 lv => $"铁砧{lv}级",
                 "砧面平整，这座制作台更出精品",
                 n => $"高品质的概率提高{n:0%}"
@@ -46,8 +61,8 @@ public static class Facilities
             Ladder(
                 FacilityKind.BenchSkill,
                 BenchUpgradeLevels,
-                Gold(0.6),
-                lv => lv * 0.05m,
+                Gold(1.2),
+                lv => lv * 0.02m,
                 lv => $"钻台{lv}级",
                 "钻头锋利，这座制作台更会打孔",
                 n => $"多孔的概率提高{n:0%}"
@@ -56,7 +71,7 @@ public static class Facilities
         tables.Add(
             Ladder(
                 FacilityKind.Workers,
-                [6, 14, 26, 42, 62],
+                [6, 11, 18, 30, 46],
                 Gold(2),
                 lv => 1 + lv,
                 lv => $"{lv + 1}级工房",
@@ -78,7 +93,7 @@ public static class Facilities
         tables.Add(
             Ladder(
                 FacilityKind.Teams,
-                [9, 25, 45],
+                [9, 20, 40],
                 Gold(3),
                 lv => 1 + lv,
                 lv => $"第{lv + 1}支队伍",

@@ -11,14 +11,14 @@ public static class Fuben_E_Util
     /// <summary>The floors cleared in that dungeon.</summary>
     public static int get_fuben(int type) => Fuben_Util.inst.Get(type);
 
-    /// <summary>The player level that opens that dungeon.</summary>
+    /// <summary>The player level that opens that dungeon: all four within a newcomer's first week, for the daily tasks.</summary>
     public static int get_fuben_limit(int type) =>
         type switch
         {
             1 => 8,
-            2 => 12,
-            3 => 15,
-            4 => 20,
+            2 => 11,
+            3 => 12,
+            4 => 13,
             _ => 99,
         };
 

@@ -74,7 +74,7 @@ public static partial class Bestiary
         // 迷雾沼泽: wounds do not close.
         new(
             Miasma,
-            1,
+            0.9,
             Monster("吞沼蟾王", "toad", "毒尾鞭挞", "腐沼之息"),
             Monster("泥沼蜥人", "lizardman", "放血"),
             Monster("腐水软泥", "slime", "嫁祸"),
@@ -83,7 +83,7 @@ public static partial class Bestiary
         // 沉船海湾: critical hits and thieving hands.
         new(
             Cutthroat,
-            1,
+            0.85,
             Monster("独眼船长", "pirate", "双牙突刺", "顺手牵羊"),
             Monster("溺亡水手", "skeleton", "放血"),
             Monster("礁石巨蟹", "crab", "破甲斩"),
