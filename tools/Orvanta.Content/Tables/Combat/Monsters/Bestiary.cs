@@ -29,7 +29,7 @@ public static partial class Bestiary
         // 回声矿洞: armour that wants sundering.
         new(
             Stoneskin,
-            0.9,
+            1,
             Monster("矿脉魔像", "golem", "震慑重击"),
             Monster("回声蝙蝠", "bat", "割裂"),
             Monster("迷途矿工", "miner", "破甲斩"),
