@@ -6,8 +6,8 @@ namespace Orvanta.Pace;
 // novice task, a red dot, and what a defeat panel says that was missing in that battle.
 public sealed partial class Player
 {
-    /// <summary>The players whom we watched fought three to five battles a visit; they read, and looked around.</summary>
-    private const int CasualFightsPerVisit = 4;
+    /// <summary>The players whom we watched fought five or six battles a visit; they read, and looked around.</summary>
+    private const int CasualFightsPerVisit = 6;
 
     /// <summary>A lost battle is tried again once in the same visit, then left until the next.</summary>
     private const int CasualDefeatsPerVisit = 2;

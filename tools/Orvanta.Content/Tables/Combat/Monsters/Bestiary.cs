@@ -204,7 +204,7 @@ public static partial class Bestiary
         // A thieves' vault, for gold.
         new(
             Elusive,
-            0.85,
+            0.75,
             Monster("吞金宝箱", "mimic", "顺手牵羊", "放血"),
             Monster("守财哥布林", "goblin", "割裂"),
             Monster("分赃劫匪", "bandit", "呛人浓烟"),
@@ -222,7 +222,7 @@ public static partial class Bestiary
         // An old armoury, for equipment.
         new(
             Stoneskin,
-            1,
+            0.85,
             Monster("武库总管", "blackknight", "横扫千军", "震慑重击"),
             Monster("武库机兵", "automaton", "破甲斩"),
             Monster("锈甲亡兵", "skeleton", "放血"),
