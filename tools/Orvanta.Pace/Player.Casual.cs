@@ -12,19 +12,17 @@ public sealed partial class Player
     /// <summary>A lost battle is tried again once in the same visit, then left until the next.</summary>
     private const int CasualDefeatsPerVisit = 2;
 
-    /// <summary>The tiles that every defeat panel shows. They say nothing about the battle, and were passed by.</summary>
+    /// <summary>What every defeat panel says, which the players whom we watched passed over.</summary>
     private static readonly string[] DefeatTiles =
     [
         "战斗失败",
-        "回去整备一番，再来挑战吧",
-        "打造并强化装备",
-        "镶嵌符文",
-        "升级与觉醒英雄",
+        "这一仗输在哪儿？整备好了再来挑战",
         "加入玩家群交流",
         "点击任意位置返回",
+        .. DefeatAdvice.General.Select(line => line.Text),
     ];
 
-    /// <summary>What the last defeat panel said, less its usual tiles.</summary>
+    /// <summary>What the last defeat panel said, less what every panel says.</summary>
     private List<string> defeatSaid = [];
 
     /// <summary>Something has sent the player to its heroes' empty slots.</summary>
@@ -65,13 +63,15 @@ public sealed partial class Player
     {
         var said = defeatSaid;
         defeatSaid = [];
+        // A line that speaks of a better piece names upgrades only to say how to compare.
+        bool better = said.Exists(line => line.Contains("背包") && line.Contains('好'));
         if (said.Exists(line => line.Contains('空') || line.Contains("武器")))
             looksAtSlots = true;
         if (said.Exists(line => line.Contains("图纸")))
             triesNewRecipe = true;
-        if (said.Exists(line => line.Contains("背包") && line.Contains('好')))
+        if (better)
             WearBetter();
-        if (said.Exists(line => line.Contains("强化")))
+        if (!better && said.Exists(line => line.Contains("强化")))
             foreach (var hero in TeamOf(TeamSize))
             foreach (var piece in WornBy(hero).Where(piece => CanUpgrade(piece) && UpgradeGold(piece) <= Gold / 2))
                 InSlot(hero, PositionOf(piece), () => UpgradeOnce(piece));
@@ -151,7 +151,8 @@ public sealed partial class Player
         hands.Tap($"{Changer}/node_msg_02/n25");
         int level = piece.level;
         hands.Tap($"{Anvil}/node_up/Button_up");
-        while (!WidgetPath.Resolve($"{Anvil}/node_up/Button_up").Enabled)
+        // The button wakes once the blow has landed, but stays grey for good at the piece's cap.
+        while (CanUpgrade(piece) && !WidgetPath.Resolve($"{Anvil}/node_up/Button_up").Enabled)
             hands.Pause(0.1);
         diary.Did(piece.level > level ? "upgrade" : "failed upgrade");
         hands.ClosePopups();

@@ -16,7 +16,8 @@ public static class DefeatAdvice
     /// <summary>A line of advice, with the icon of the screen where it is taken.</summary>
     public sealed record Line(string Icon, string Text);
 
-    private static readonly Line[] General =
+    /// <summary>The advice that fills the lines left over, true of any team.</summary>
+    public static readonly IReadOnlyList<Line> General =
     [
         new(BagIcon, "在背包里点开装备强化，或给它镶嵌符文"),
         new(HeroIcon, "英雄等级越高越强，还可以到英雄界面觉醒"),
