@@ -42,7 +42,10 @@ public sealed partial class HttpUtil : Behaviour
             var answer = Server.Post(url, form.form);
             yield return answer;
 
-            string host = new Uri(url).GetLeftPart(UriPartial.Authority);
+            // Without a server set the address is the stand-in's path alone, which is no absolute address on Windows.
+            string host = Uri.TryCreate(url, UriKind.Absolute, out var address)
+                ? address.GetLeftPart(UriPartial.Authority)
+                : url;
             bool unanswered = IsUnanswered(answer);
             if (!unanswered && unreachable.Remove(host))
                 Log.Error($"{host} answers again.");
