@@ -71,7 +71,10 @@ public static class DefeatAdvice
         return null;
     }
 
-    /// <summary>A recipe never made, of a higher tier than the least that the team wears (a bare slot is tier 0).</summary>
+    /// <summary>
+    /// A recipe never made, of a higher tier than the least that the team wears (a bare slot is tier 0), whose
+    /// materials the bag holds: naming one whose materials never come sends the player after nothing.
+    /// </summary>
     private static Line? RecipeNeverMade(IReadOnlyList<BagHero> team)
     {
         int least = team.Min(hero =>
@@ -83,10 +86,19 @@ public static class DefeatAdvice
             .inst.GetDatas()
             .Where(owned => MakingHistory_Util.inst.get(owned.drawing_id) is null)
             .Select(owned => Equ_drawing_E_Array.Require(owned.drawing_id))
-            .Where(recipe => recipe.vv_lv > least)
+            .Where(recipe => recipe.vv_lv > least && HasMaterials(recipe))
             .MaxBy(recipe => recipe.vv_lv);
         return recipe is null ? null : new(ForgeIcon, $"图纸「{recipe.equ_name}」还没做过：去制作台打造一件试试");
     }
+
+    /// <summary>Whether the bag holds what a recipe asks for, so that the advice sends the player to what it can make now.</summary>
+    private static bool HasMaterials(Equ_drawing_E recipe) =>
+        Has(recipe.mat_1_id, recipe.mat_1_num)
+        && Has(recipe.mat_2_id, recipe.mat_2_num)
+        && Has(recipe.mat_3_id, recipe.mat_3_num)
+        && Has(recipe.mat_4_id, recipe.mat_4_num);
+
+    private static bool Has(int goods, int count) => goods == 0 || BagGoods_Util.inst.get_num(goods) >= count;
 
     private static string NameOf(BagHero hero) => Hero_E_Array.Require(hero.hero_id).name;
 }

@@ -26,6 +26,7 @@ public sealed class DefeatAdviceTests : AdventureTest
         BetterPieceInBag,
         NothingMissing,
         OnlyAnOldRecipeNeverMade,
+        NewRecipeWithoutItsMaterials,
     }
 
     public static TheoryData<Save, int, string[]> Cases =>
@@ -49,6 +50,7 @@ public sealed class DefeatAdviceTests : AdventureTest
             { Save.BetterPieceInBag, Slots, ["背包里有比", "在背包里点开装备强化", "英雄等级越高越强"] },
             { Save.NothingMissing, Slots, ["在背包里点开装备强化", "英雄等级越高越强", "派英雄挂机攒材料"] },
             { Save.OnlyAnOldRecipeNeverMade, Slots, ["在背包里点开装备强化", "英雄等级越高越强", "派英雄挂机攒材料"] },
+            { Save.NewRecipeWithoutItsMaterials, Slots, ["手里没有武器", "在背包里点开装备强化", "英雄等级越高越强"] },
         };
 
     [Theory]
@@ -87,10 +89,23 @@ public sealed class DefeatAdviceTests : AdventureTest
         Assert.StartsWith("还有2个上阵位空着：去祭坛开宝箱", TextOf($"{Panel}/ListView_advice/0"));
     }
 
+    private static IEnumerable<(int, int)> MaterialsOf(Equ_drawing_E recipe) =>
+        new[]
+        {
+            (recipe.mat_1_id, recipe.mat_1_num),
+            (recipe.mat_2_id, recipe.mat_2_num),
+            (recipe.mat_3_id, recipe.mat_3_num),
+            (recipe.mat_4_id, recipe.mat_4_num),
+        }.Where(material => material.Item1 != 0);
+
     private static void Arrange(Save save)
     {
-        // A recipe from the altar, never made.
-        BagDrawing_Util.inst.add(Equ_drawing_E_Array.GetDatas().First(recipe => recipe.vv_lv == 2).key);
+        // A recipe from the altar, never made, with its materials in the bag but where told otherwise.
+        var altar = Equ_drawing_E_Array.GetDatas().First(recipe => recipe.vv_lv == 2);
+        BagDrawing_Util.inst.add(altar.key);
+        if (save != Save.NewRecipeWithoutItsMaterials)
+            foreach (var (goods, count) in MaterialsOf(altar))
+                BagGoods_Util.inst.add(goods, count);
         if (save == Save.OneHeroBare)
             return;
         if (save is Save.BetterPieceInBag or Save.NothingMissing or Save.OnlyAnOldRecipeNeverMade)
@@ -107,7 +122,10 @@ public sealed class DefeatAdviceTests : AdventureTest
         int positions = save == Save.FullTeamHalfDressed ? 3 : EquipPosition.OffHand;
         foreach (var hero in Heroes.GetDatas())
             for (int position = EquipPosition.Weapon; position <= positions; position++)
-                if (save != Save.FullTeamWeaponless || position != EquipPosition.Weapon)
+                if (
+                    save is not (Save.FullTeamWeaponless or Save.NewRecipeWithoutItsMaterials)
+                    || position != EquipPosition.Weapon
+                )
                     Heroes.install(hero, Piece(position, tier: 1, quality: 2));
         if (save == Save.FullTeamWeaponless)
             Heroes.install(Heroes.GetDatas()[0], Piece(EquipPosition.Weapon, tier: 1, quality: 2));
