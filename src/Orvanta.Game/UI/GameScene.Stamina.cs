@@ -5,8 +5,23 @@ public sealed partial class GameScene
 {
     private const int PowerCheckSeconds = 30;
 
+    /// <summary>Real time at the last frame, to tell when the program has been away.</summary>
+    private double lastFrameAt;
+
     /// <summary>The seconds that one point of stamina takes.</summary>
     public static int get_power_interval() => 300;
+
+    /// <summary>
+    /// After a sleep the scaled clock moves on by one short step, and the next check would come only half a minute
+    /// later, with the bar showing the stamina of before. So a frame that follows time away checks at once.
+    /// </summary>
+    private void CheckPowerAfterAway()
+    {
+        bool away = App.Time.Unscaled - lastFrameAt > FrameTime.MaxStep;
+        lastFrameAt = App.Time.Unscaled;
+        if (away)
+            update_power();
+    }
 
     /// <summary>Adds the stamina that has grown since the stamp. Time spent at the cap earns nothing.</summary>
     public void update_power()

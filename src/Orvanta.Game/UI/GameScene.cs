@@ -93,6 +93,7 @@ public sealed partial class GameScene : Behaviour
     protected override void Update()
     {
         WatchTheDay();
+        CheckPowerAfterAway();
         curr?.Update();
         if (!App.Runtime.BackPressed)
             return;

@@ -19,6 +19,18 @@ public sealed class GameSceneTests : GameTest
     }
 
     [Fact]
+    public void Stamina_earned_while_the_computer_slept_shows_on_waking()
+    {
+        Money_Util.inst.ReducePower(20);
+        Money_Util.inst.SetPowerTime();
+        Skip(3 * 3600);
+        Assert.Equal("120/120", TextOf("/ListView_res/0/text_value"));
+        Money_Util.inst.ReducePower(20);
+        Skip(899);
+        Assert.Equal("102/120", TextOf("/ListView_res/0/text_value"));
+    }
+
+    [Fact]
     public void The_stamina_check_leaves_a_dropped_save_alone()
     {
         KazUtil.DropTableAll();

@@ -1,6 +1,7 @@
 namespace Orvanta.Game;
 
-// The buttons that lead to the other screens. Their red dots are read once, when the screen starts.
+// The buttons that lead to the other screens. Their red dots are read once, when the screen starts, but for the
+// activities' dot, which follows the day and the save while the screen stays open.
 public sealed partial class A_Main
 {
     /// <summary>The buttons that wear a padlock below a player level.</summary>
@@ -51,9 +52,14 @@ public sealed partial class A_Main
     private void SetAct()
     {
         Link<B_11_recharge>("ListView_act/recharge", B_11_recharge.is_can_buy_vip_gift());
-        Link<B_12_activity>("ListView_act/activity", B_12_activity.is_can_get());
+        Link<B_12_activity>("ListView_act/activity");
+        ShowActivityDot();
         Link<B_16_act>("ListView_act/weekly", B_16_act.is_red());
     }
+
+    /// <summary>A new day brings a sign-in, and a level gained here can reach a tier of the fund.</summary>
+    private void ShowActivityDot() =>
+        GetView().Child<Button>("ListView_act/activity").SetPage(B_12_activity.is_can_get());
 
     /// <summary>Makes a button lead to a screen, from the player level at which the feature opens.</summary>
     private void Link<TScene>(string path, bool dot = false, int? feature = null)

@@ -43,13 +43,18 @@ public sealed partial class A_Main : BaseScene
         SetReset();
     }
 
-    // A level-up or a counted action finishes the task while the player stays here. Only a frame that wrote the save
-    // can have done that, so a resting screen asks nothing; the second's step catches a write made after this call.
+    // A level-up or a counted action finishes the task, or brings a reward to claim, while the player stays here. Only
+    // a frame that wrote the save can have done that, so a resting screen asks nothing; the second's step catches a
+    // task finished by a write made after this call.
     public override void Update()
     {
-        if (DataService.HasUncommittedWrites)
-            FollowTask();
+        if (!DataService.HasUncommittedWrites)
+            return;
+        FollowTask();
+        ShowActivityDot();
     }
+
+    public override void OnNewDay() => ShowActivityDot();
 
     public override void InvokeSecond()
     {

@@ -2,6 +2,8 @@ namespace Orvanta.Game.Tests;
 
 public sealed class ActivityTests : MarketTest
 {
+    private const string Welfare = "/ListView_act/activity";
+
     [Fact]
     public void Signing_in_pays_each_day_in_turn_even_on_a_tab_drawn_before_midnight()
     {
@@ -28,6 +30,47 @@ public sealed class ActivityTests : MarketTest
         Skip(KazUtil.GetTomorrow() + 60);
         Wait(0.1);
         Assert.Equal((0, 1, 1), (PageOf("/node_06"), PageOf("/node_06/ListView/1", "today"), PageOf("/ListView/0")));
+    }
+
+    [Fact]
+    public void The_main_screens_dot_goes_out_on_signing_in_and_lights_again_at_midnight_on_a_screen_left_open()
+    {
+        Revisit();
+        Assert.Equal(1, PageOf(Welfare));
+        Open(0);
+        Array.ForEach(["/node_06/Button", TakeReward, "/Label_title/Button"], Tap);
+        Assert.Equal((nameof(A_Main), 0), (Screen, PageOf(Welfare)));
+
+        Skip(KazUtil.GetTomorrow() - 60);
+        Assert.Equal(0, PageOf(Welfare));
+        Skip(120);
+        Assert.Equal(1, PageOf(Welfare));
+    }
+
+    [Fact]
+    public void The_main_screens_dot_lights_at_midnight_while_the_player_watches()
+    {
+        Sign_Util.inst.SignUp();
+        Revisit();
+        Skip(KazUtil.GetTomorrow() - 5);
+        Assert.Equal(0, PageOf(Welfare));
+        Wait(10);
+        Assert.Equal(1, PageOf(Welfare));
+    }
+
+    [Fact]
+    public void The_main_screens_dot_lights_when_a_level_gained_there_reaches_a_tier_of_the_fund()
+    {
+        Sign_Util.inst.SignUp();
+        Sys_Util.inst.BuyFund();
+        foreach (var tier in Up_fund_E_Array.FindAll(tier => tier.lv_limit <= Wallet.GetLevel()))
+            Fund_Util.inst.get_fund(tier.key);
+        Revisit();
+        Assert.Equal(0, PageOf(Welfare));
+
+        ReachLevel(Up_fund_E_Array.GetDatas().First(tier => tier.lv_limit > Wallet.GetLevel()).lv_limit);
+        Wait(0.1);
+        Assert.Equal(1, PageOf(Welfare));
     }
 
     [Fact]
