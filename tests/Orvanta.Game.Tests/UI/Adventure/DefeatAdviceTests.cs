@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Orvanta.Game.Tests;
 
 /// <summary>The defeat panel names what the lost battle lacked, on the save as it stands.</summary>
@@ -77,6 +79,18 @@ public sealed class DefeatAdviceTests : AdventureTest
         var middle = shade.RootToLocal(advice.LocalToRoot(advice.Size / 2));
         Game.Tap(shade, middle);
         Assert.Equal(nameof(A_Map), Screen);
+    }
+
+    [Fact]
+    public void The_panel_leaves_the_battles_tally_in_view()
+    {
+        GameScene.LoadScene<Map_hero_pick>().set_item(level);
+        Pick(0);
+        FightUntil(() => Find(Panel) is not null);
+
+        float tallyTop = Get("/node_rank").LocalToRoot(Vector2.Zero).Y;
+        foreach (var shown in Get<Container>(Panel).Children.Where(child => child.Visible && child.Name != "pic_di"))
+            Assert.True(shown.LocalToRoot(shown.Size).Y <= tallyTop, $"{shown} reaches over the tally.");
     }
 
     [Fact]
