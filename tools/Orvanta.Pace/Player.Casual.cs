@@ -65,7 +65,7 @@ public sealed partial class Player
         defeatSaid = [];
         // A line that speaks of a better piece names upgrades only to say how to compare.
         bool better = said.Exists(line => line.Contains("背包") && line.Contains('好'));
-        if (said.Exists(line => line.Contains('空') || line.Contains("武器")))
+        if (said.Exists(line => line.Contains("空着") || line.Contains("武器")))
             looksAtSlots = true;
         if (said.Exists(line => line.Contains("图纸")))
             triesNewRecipe = true;

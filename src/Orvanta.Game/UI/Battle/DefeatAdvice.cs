@@ -2,7 +2,8 @@ namespace Orvanta.Game;
 
 /// <summary>
 /// What the defeat panel says was missing in the battle just lost, most pressing first: slots left empty, a fighter
-/// without a weapon or with bare slots, a better piece lying in the bag, a recipe never made. The general advice fills
+/// without a weapon or with bare slots, a better piece lying in the bag, a recipe never made, gold lying idle beside a
+/// bench's anvil that could be raised. The general advice fills
 /// what is left, so the panel always has something to say, and every line is true of the save as it stands.
 /// </summary>
 public static class DefeatAdvice
@@ -27,7 +28,14 @@ public static class DefeatAdvice
     /// <summary>The lines for a team that fought with so many slots open to it.</summary>
     public static List<Line> For(IReadOnlyList<BagHero> team, int slots)
     {
-        Line?[] missing = [EmptySlots(team, slots), BareFighter(team), BetterInBag(team), RecipeNeverMade(team)];
+        Line?[] missing =
+        [
+            EmptySlots(team, slots),
+            BareFighter(team),
+            BetterInBag(team),
+            RecipeNeverMade(team),
+            IdleGold(),
+        ];
         return [.. missing.OfType<Line>().Concat(General).Take(Lines)];
     }
 
@@ -90,6 +98,26 @@ public static class DefeatAdvice
             .MaxBy(recipe => recipe.vv_lv);
         return recipe is null ? null : new(ForgeIcon, $"图纸「{recipe.equ_name}」还没做过：去制作台打造一件试试");
     }
+
+    /// <summary>
+    /// A bench whose anvil's next rung is open and costs a small share of the gold held: players who never climbed
+    /// the ladders sat on gold that would have made pieces of better quality.
+    /// </summary>
+    private static Line? IdleGold()
+    {
+        int gold = Money_Util.inst.GetGold();
+        foreach (int bench in Enumerable.Range(0, Building_up_E_Util.get_tai_num()))
+            if (
+                Building_up_E_Util.get_next_tai_mas(bench) is { money_type: MoneyType.Gold } next
+                && Building_up_E_Util.is_within_level(next)
+                && next.money_value * IdleGoldShare <= gold
+            )
+                return new(ForgeIcon, $"金币有富余：点开空闲的{bench + 1}号制作台，升级铁砧，更容易出高品质装备");
+        return null;
+    }
+
+    /// <summary>How many times the rung's price the player holds before its gold counts as lying idle.</summary>
+    private const int IdleGoldShare = 5;
 
     /// <summary>Whether the bag holds what a recipe asks for, so that the advice sends the player to what it can make now.</summary>
     private static bool HasMaterials(Equ_drawing_E recipe) =>

@@ -29,6 +29,8 @@ public sealed class DefeatAdviceTests : AdventureTest
         NothingMissing,
         OnlyAnOldRecipeNeverMade,
         NewRecipeWithoutItsMaterials,
+        GoldLyingIdle,
+        GoldBelowTheAnvilsLevel,
     }
 
     public static TheoryData<Save, int, string[]> Cases =>
@@ -53,6 +55,12 @@ public sealed class DefeatAdviceTests : AdventureTest
             { Save.NothingMissing, Slots, ["在背包里点开装备强化", "英雄等级越高越强", "派英雄挂机攒材料"] },
             { Save.OnlyAnOldRecipeNeverMade, Slots, ["在背包里点开装备强化", "英雄等级越高越强", "派英雄挂机攒材料"] },
             { Save.NewRecipeWithoutItsMaterials, Slots, ["手里没有武器", "在背包里点开装备强化", "英雄等级越高越强"] },
+            {
+                Save.GoldLyingIdle,
+                Slots,
+                ["金币有富余：点开空闲的1号制作台，升级铁砧", "在背包里点开装备强化", "英雄等级越高越强"]
+            },
+            { Save.GoldBelowTheAnvilsLevel, Slots, ["在背包里点开装备强化", "英雄等级越高越强", "派英雄挂机攒材料"] },
         };
 
     [Theory]
@@ -122,7 +130,14 @@ public sealed class DefeatAdviceTests : AdventureTest
                 BagGoods_Util.inst.add(goods, count);
         if (save == Save.OneHeroBare)
             return;
-        if (save is Save.BetterPieceInBag or Save.NothingMissing or Save.OnlyAnOldRecipeNeverMade)
+        bool nothingMissing = save is Save.NothingMissing or Save.GoldLyingIdle or Save.GoldBelowTheAnvilsLevel;
+        if (save is Save.GoldLyingIdle or Save.GoldBelowTheAnvilsLevel)
+            Money_Util.inst.AddGold(100_000);
+        // The anvil's rungs open from level 3; at level 11 the next one costs a few hundred.
+        if (save == Save.GoldLyingIdle)
+            while (Money_Util.inst.GetLevel() < 11)
+                Money_Util.inst.AddLevel();
+        if (nothingMissing || save is Save.BetterPieceInBag or Save.OnlyAnOldRecipeNeverMade)
             foreach (var recipe in BagDrawing_Util.inst.GetDatas())
                 MakingHistory_Util.inst.add(recipe.drawing_id);
         // A recipe of the tier that the team already wears makes nothing better.

@@ -16,7 +16,17 @@ public static class NoviceTasks
             Step(104, Benches(2), Diamond, 30, "墙角还能再砌一座制作台，两炉齐开才像样。"),
             Step(105, Upgrade(2), IronKey, 1, "在背包里点开一件装备，花些金币把它强化一下。"),
             Step(106, Level(7), RefinedIron, 30, "手艺再练练，后院那座合成台就能用了。"),
-            Step(107, Compose(2), Diamond, 30, "白色装备别急着分解，两件熔在一起，就是一件绿色的。"),
+            // The tutorial has just composed one with the player, before this task is current, so the banner asks again.
+            Step(
+                107,
+                Compose(2) with
+                {
+                    Text = "再合成1件绿色装备",
+                },
+                Diamond,
+                30,
+                "刚才是师父手把手教的，这回你自己来：两件白色装备熔在一起，就是一件绿色的。"
+            ),
             Step(109, Hire(2), Crate(1), 2, "在酒馆升级工房，就能多留一位工匠。"),
             Step(111, Floor(1, 1), RunePouch, 3, "8级开放副本。老兵们嘴上不饶人，教的可都是真本事。"),
             Step(113, Stars(1), Voucher, 6, "把符文镶进英雄身上的装备，光泽够了就能点亮星星。"),
