@@ -5,8 +5,10 @@ public static class DailyTasks
 {
     public static void AddTo(TableSet tables) =>
         tables.Add([
-            Daily(DailyTask.CheckIn, "开门营业，向艾拉报到", 1, GoodsId.Voucher, 3),
-            Daily(DailyTask.MakeEquipment, "制作{0}件装备", 5, GoodsId.Voucher, 3),
+            // Player experience otherwise comes only from the benches, and a player who leaves them idle between visits
+            // sat at level 10 or 11 for days, with nothing new opening; these two are done by everyone who plays.
+            Daily(DailyTask.CheckIn, "开门营业，向艾拉报到", 1, GoodsId.PlayerExp, 100),
+            Daily(DailyTask.MakeEquipment, "制作{0}件装备", 5, GoodsId.PlayerExp, 200),
             Daily(DailyTask.RefreshShop, "刷新{0}次商店", 1, GoodsId.Diamond, 10),
             Daily(DailyTask.Compose, "在合成台合成{0}次", 2, GoodsId.IronKey, 1),
             Daily(DailyTask.BuyStamina, "购买{0}次体力", 1, GoodsId.Diamond, 15),
