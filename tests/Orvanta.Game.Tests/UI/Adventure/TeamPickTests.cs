@@ -64,8 +64,10 @@ public sealed class TeamPickTests : AdventureTest
         Assert.Equal([0, 1, 2, 3, 4], Roster.Selection);
         Assert.Equal(Map_hero_pick.LastTeamIn, TextOf("/node_team/text_empty"));
 
-        // A sixth hero finds no slot and changes nothing.
+        // A sixth hero finds no slot, changes nothing, and says how to make room.
         Pick(5);
+        AssertToast(TeamPicker.SlotsFull);
+        Assert.Equal([0, 1, 2, 3, 4], Roster.Selection);
         Assert.Equal(Map_hero_pick.LastTeamIn, TextOf("/node_team/text_empty"));
         Pick(0);
         Assert.StartsWith("还有1个上阵位空着", TextOf("/node_team/text_empty"));
