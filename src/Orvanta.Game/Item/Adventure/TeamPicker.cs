@@ -3,6 +3,12 @@ namespace Orvanta.Game;
 /// <summary>Joins a list of heroes to a row of team slots. The list's selection is the team; the slots mirror it.</summary>
 public sealed class TeamPicker
 {
+    /// <summary>
+    /// The answer to a pick that finds no slot. Left unsaid, a player who taps the heroes it wants over a full team
+    /// sees the newcomers dropped while the taps on heroes already in take those out: a mix, with holes.
+    /// </summary>
+    public const string SlotsFull = "上阵位已满：点已上阵的英雄可换下";
+
     private readonly ListView list;
     private readonly List<BagHero> candidates;
     private Map_hero_show[] slots = [];
@@ -59,7 +65,10 @@ public sealed class TeamPicker
             free.GetTransition("join").Play();
         }
         else
+        {
             list.Deselect(index);
+            KazUtil.show_msg_tips(SlotsFull);
+        }
         Changed?.Invoke();
     }
 

@@ -6,10 +6,16 @@ public sealed class Map_hero_pick : BaseScene
     /// <summary>The toast for a battle that nobody was picked for.</summary>
     public const string NobodyPicked = "至少上阵一个英雄";
 
+    /// <summary>Said while the dungeon's last team stands as it was brought in, so that a tap is not taken for a pick.</summary>
+    public const string LastTeamIn = "已带上上次的队伍，点英雄可换下";
+
     private const int TrialStamina = 10;
 
     private TeamPicker picker = null!;
     private Component _team = null!;
+
+    // The dungeon team brought in on opening, until the player changes it.
+    private List<BagHero>? _restored;
 
     // Exactly one of these is set, and decides the kind of battle.
     private Map_E? _map;
@@ -57,6 +63,8 @@ public sealed class Map_hero_pick : BaseScene
         _team.SetPage(Fuben_E_Util.CanSweep(floor));
         foreach (BagHero hero in BagHero_Util.inst.get_fuben_hero(floor.type))
             picker.Pick(hero);
+        _restored = picker.Team.Count > 0 ? picker.Team : null;
+        ShowEmptySlots();
     }
 
     public void set_item(Sl_E floor)
@@ -90,8 +98,10 @@ public sealed class Map_hero_pick : BaseScene
 
     private void ShowEmptySlots()
     {
+        if (_restored is not null && !_restored.SequenceEqual(picker.Team))
+            _restored = null;
         var line = _team.Child("text_empty");
-        line.Text = picker.EmptySlotsText ?? "";
+        line.Text = _restored is not null ? LastTeamIn : picker.EmptySlotsText ?? "";
     }
 
     private void Fight()

@@ -75,10 +75,12 @@ public sealed partial class Hero_msg : BaseScene
 
     public void RefreshHeroList()
     {
-        _hero_datas = [.. BagHero_Util.inst.GetDatas()];
+        // The side list takes the roster's order once, and keeps it while the screen is open: a hero that
+        // levels or awakens stays where the player last saw it. Heroes spent or hired since drop out or join at the end.
+        List<BagHero> owned = BagHero_Util.inst.GetDatas();
+        _hero_datas = [.. _hero_datas.Where(owned.Contains), .. owned.Except(_hero_datas)];
         HeroHeads.Show(_hero_list, _hero_datas);
 
-        // Levels and awakenings reorder the roster.
         if (_hero_datas.ElementAtOrDefault(index) != _item)
             index = _hero_datas.IndexOf(_item);
         _hero_list.SelectedIndex = index;

@@ -42,6 +42,7 @@ public sealed partial class B_00_equ_make : BaseScene
             tai_index = tai;
             create_mat_now();
             set_tai();
+            // Redrawn, not ordered again: the row just tapped must still hold the recipe the player chose.
             RefreshVirtualList();
             return;
         }

@@ -54,6 +54,28 @@ public sealed class TeamPickTests : AdventureTest
     }
 
     [Fact]
+    public void The_dungeon_team_brought_in_is_said_to_be_in_until_the_player_changes_it()
+    {
+        OwnHeroes(6);
+        List<BagHero> heroes = Heroes.GetDatas();
+        Fuben_E floor = Fuben_E_Util.get_by_type_ceng(DungeonType.Gold, 2)!;
+        Heroes.SetFuben(floor.type, [.. heroes.Take(5)]);
+        GameScene.LoadScene<Map_hero_pick>().set_item(floor);
+        Assert.Equal([0, 1, 2, 3, 4], Roster.Selection);
+        Assert.Equal(Map_hero_pick.LastTeamIn, TextOf("/node_team/text_empty"));
+
+        // A sixth hero finds no slot, changes nothing, and says how to make room.
+        Pick(5);
+        AssertToast(TeamPicker.SlotsFull);
+        Assert.Equal([0, 1, 2, 3, 4], Roster.Selection);
+        Assert.Equal(Map_hero_pick.LastTeamIn, TextOf("/node_team/text_empty"));
+        Pick(0);
+        Assert.StartsWith("还有1个上阵位空着", TextOf("/node_team/text_empty"));
+        Pick(0);
+        Assert.Equal("", TextOf("/node_team/text_empty") ?? "");
+    }
+
+    [Fact]
     public void A_battle_without_heroes_or_stamina_is_refused_and_costs_nothing()
     {
         GameScene.LoadScene<Map_hero_pick>().set_item(Map_E_Array.Require(LevelForTwo));

@@ -57,8 +57,12 @@ public sealed class AwakeningTests : HeroTest
         Pick(0, 1);
         Tap(Panel + "Button");
 
-        Assert.Equal(0, Get<ListView>("/ListView_hero").SelectedIndex);
-        Assert.Same(last, Get<BagHeroHead>("/ListView_hero/0").get_item());
+        // One hero before it is spent; the awakened hero moves up by one and keeps the selection.
+        Assert.Equal(
+            (2, 1),
+            (Get<ListView>("/ListView_hero").ItemCount, Get<ListView>("/ListView_hero").SelectedIndex)
+        );
+        Assert.Same(last, Get<BagHeroHead>("/ListView_hero/1").get_item());
     }
 
     [Fact]

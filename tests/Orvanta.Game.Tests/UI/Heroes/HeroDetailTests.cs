@@ -41,6 +41,27 @@ public sealed class HeroDetailTests : HeroTest
     }
 
     [Fact]
+    public void The_side_list_keeps_its_places_while_a_hero_levels_past_the_others()
+    {
+        BagHero[] roster = [Hire(level: 3), Hire(level: 2), Hire(level: 1)];
+        OpenDetail(roster[0]);
+        // An expedition comes home and lifts the last hero over the others.
+        Heroes.add_exp(roster[2], 1000);
+        Assert.True(roster[2].level > 3);
+
+        Tap("/ListView_hero/1");
+        Tap("/ListView_hero/1");
+        Assert.Same(roster[1], GameScene.GetCurrScene<Hero_msg>()!.GetItem());
+        Tap("/ListView_hero/2");
+        Assert.Same(roster[2], GameScene.GetCurrScene<Hero_msg>()!.GetItem());
+        Assert.True(Get<ListView>("/ListView_hero").ItemAt(2) is Button { Selected: true });
+
+        Tap("/Label_title/Button");
+        Tap("/ListView_hero/0");
+        Assert.Same(roster[2], GameScene.GetCurrScene<Hero_msg>()!.GetItem());
+    }
+
+    [Fact]
     public void Worn_pieces_show_their_skills_their_suit_and_the_gloss_of_their_runes()
     {
         var hero = Hire();

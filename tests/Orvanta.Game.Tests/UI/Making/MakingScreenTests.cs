@@ -117,6 +117,30 @@ public sealed class MakingScreenTests : ForgeTest
     }
 
     [Fact]
+    public void The_rows_keep_their_places_through_a_craft_and_are_ordered_again_on_opening()
+    {
+        OwnBenches(3);
+        foreach (var other in Equ_drawing_E_Array.GetDatas().Where(row => row.vv_lv > Recipe.vv_lv).Take(3))
+        {
+            (other.gold, other.mat_1_id, other.mat_1_num) = (100, Ore, 1);
+            (other.mat_2_id, other.mat_3_id, other.mat_4_id) = (0, 0, 0);
+            BagDrawing_Util.inst.add(other.key);
+        }
+        Tap(Tile(0));
+        string[] Rows() => [.. Enumerable.Range(0, 4).Select(row => TextOf($"/ListView_drawing/{row}/text_name")!)];
+        string[] before = Rows();
+
+        // The last row is made; it would lead the list if the list were ordered again.
+        Tap("/ListView_drawing/3/Button_make");
+        Assert.Equal("制作台[2]", TextOf("/Label_title"));
+        Assert.Equal(before, Rows());
+
+        Revisit();
+        Tap(Tile(2));
+        Assert.Equal(before[3], TextOf(Row + "/text_name"));
+    }
+
+    [Fact]
     public void A_position_lists_only_its_own_recipes()
     {
         var helmet = Equ_drawing_E_Util.get_by_pos(EquipPosition.Helmet)[0];
