@@ -34,9 +34,15 @@ public sealed class Pointer
         // The release of the press before may never have come.
         dragged?.EndDrag();
         Position = pressedAt = position;
-        root.ClosePopupsOutside(position);
-        pressed = root.WidgetAt(position);
         dragged = null;
+        // A press that closes a popup does only that: what lay beneath it was not what the player meant to press.
+        if (root.ClosePopupsOutside(position))
+        {
+            pressed = null;
+            LightButton();
+            return;
+        }
+        pressed = root.WidgetAt(position);
         Ui.Stage.Keyboard.Focus(Around<TextInput>(pressed));
         ScrollerAround(pressed, Vector2.Zero)?.Halt();
         LightButton();

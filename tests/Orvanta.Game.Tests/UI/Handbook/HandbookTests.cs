@@ -73,4 +73,17 @@ public sealed class HandbookTests : GameTest
         );
         Assert.Equal(1, PageOf("/Button_01"));
     }
+
+    [Fact]
+    public void The_tap_on_the_close_button_that_closes_a_skill_tip_leaves_the_screen_open()
+    {
+        GameScene.LoadScene<B_04_handbook>();
+        Tap("/ListView_drawing/0");
+        Assert.NotNull(Find("Label_03_skill_msg"));
+
+        Tap("/Label_title/Button");
+        Assert.Equal((nameof(B_04_handbook), null), (Screen, Find("Label_03_skill_msg")));
+        Tap("/Label_title/Button");
+        Assert.Equal(nameof(A_Main), Screen);
+    }
 }
