@@ -35,6 +35,7 @@ public sealed partial class A_Main : BaseScene
         schedule_making();
         set_monster_challege();
         SetCompose();
+        ShowDots();
         ShowGates();
         set_bat();
         bat_move();
@@ -51,10 +52,10 @@ public sealed partial class A_Main : BaseScene
         if (!DataService.HasUncommittedWrites)
             return;
         FollowTask();
-        ShowActivityDot();
+        ShowDots();
     }
 
-    public override void OnNewDay() => ShowActivityDot();
+    public override void OnNewDay() => ShowDots();
 
     public override void InvokeSecond()
     {
