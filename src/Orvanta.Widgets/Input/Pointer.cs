@@ -17,6 +17,9 @@ public sealed class Pointer
 
     public Vector2 Position { get; private set; }
 
+    /// <summary>True while a click is handled: what opens or closes then was the player's doing.</summary>
+    public bool IsClicking { get; private set; }
+
     public void Move(Vector2 position)
     {
         Position = position;
@@ -107,8 +110,17 @@ public sealed class Pointer
         var target = root.WidgetAt(position);
         while (target != null && !from.IsWithin(target))
             target = target.Parent;
-        if (target != null)
+        if (target == null)
+            return;
+        IsClicking = true;
+        try
+        {
             new ClickEvent(target, position) { IsSecond = clicks == 2 }.Bubble();
+        }
+        finally
+        {
+            IsClicking = false;
+        }
     }
 
     private void LightButton()

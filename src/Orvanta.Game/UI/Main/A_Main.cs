@@ -42,6 +42,7 @@ public sealed partial class A_Main : BaseScene
 
         HttpUtil.DoAction();
         SetReset();
+        QuietOnArrival();
     }
 
     // A level-up or a counted action finishes the task, or brings a reward to claim, while the player stays here. Only
@@ -49,6 +50,7 @@ public sealed partial class A_Main : BaseScene
     // task finished by a write made after this call.
     public override void Update()
     {
+        FollowCover();
         if (!DataService.HasUncommittedWrites)
             return;
         FollowTask();
