@@ -139,6 +139,8 @@ public sealed class WindowTests : IDisposable
     {
         var widget = WidgetPath.Resolve(path);
         var middle = widget.LocalToRoot(widget.Size / 2);
+        // At a player's pace: the forge takes no taps for a moment after what stood over it has closed.
+        Thread.Sleep(TimeSpan.FromSeconds(A_Main.QuietSeconds));
         display.Click(new SKPointI((int)middle.X, (int)middle.Y));
         display.Send("mousemove", "0", "400");
         twin.Tap(widget);

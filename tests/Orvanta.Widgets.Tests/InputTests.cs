@@ -20,7 +20,7 @@ public sealed class InputTests : StageTest
     }
 
     [Fact]
-    public void A_modal_window_blocks_what_is_beneath_and_a_popup_closes_on_a_press_elsewhere()
+    public void A_modal_window_blocks_what_is_beneath_and_a_popup_closes_on_a_press_elsewhere_that_goes_no_further()
     {
         Show("""<Use name="cell" component="t/Cell"/>""").Child("cell").Click.Set(() => heard.Add("cell"));
         var window = Ui.Root.ShowModal(Ui.Create<Component>("ui://t/Cell"));
@@ -36,6 +36,9 @@ public sealed class InputTests : StageTest
         Assert.False(popup.IsDisposed);
         Tap(10, 10);
         Assert.True(popup.IsDisposed);
+        Assert.Empty(heard);
+        Tap(10, 10);
+        Assert.Equal(["cell"], heard);
     }
 
     [Theory]

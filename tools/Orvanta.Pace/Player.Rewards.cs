@@ -48,14 +48,13 @@ public sealed partial class Player
 
         void Claim(string tab, string list, ConfigRow[] entries)
         {
-            var waiting = entries
-                .Index()
-                .Where(entry => HandBook_Util.inst.get_state(entry.Item.key) == HandBook_Util.Activate)
-                .ToList();
-            if (waiting.Count == 0)
+            int waiting = entries.Count(entry => HandBook_Util.inst.get_state(entry.key) == HandBook_Util.Activate);
+            if (waiting == 0)
                 return;
             Open("/Button_04 " + tab);
-            waiting.ForEach(entry => hands.Tap($"{list}/{entry.Index}"));
+            // What waits is listed first.
+            for (int cell = 0; cell < waiting; cell++)
+                hands.Tap($"{list}/{cell}");
         }
     }
 

@@ -107,7 +107,7 @@ public static partial class KazUtil
         }
     }
 
-    private static bool IsToast(Widget widget) => widget.Url == ToastUrl && widget.Data is int;
+    public static bool IsToast(Widget widget) => widget.Url == ToastUrl && widget.Data is int;
 
     /// <summary>Brings the toasts still showing in front of whatever has been opened since.</summary>
     public static void RaiseToasts()

@@ -17,6 +17,9 @@ public sealed class Pointer
 
     public Vector2 Position { get; private set; }
 
+    /// <summary>True while a click is handled: what opens or closes then was the player's doing.</summary>
+    public bool IsClicking { get; private set; }
+
     public void Move(Vector2 position)
     {
         Position = position;
@@ -34,9 +37,15 @@ public sealed class Pointer
         // The release of the press before may never have come.
         dragged?.EndDrag();
         Position = pressedAt = position;
-        root.ClosePopupsOutside(position);
-        pressed = root.WidgetAt(position);
         dragged = null;
+        // A press that closes a popup does only that: what lay beneath it was not what the player meant to press.
+        if (root.ClosePopupsOutside(position))
+        {
+            pressed = null;
+            LightButton();
+            return;
+        }
+        pressed = root.WidgetAt(position);
         Ui.Stage.Keyboard.Focus(Around<TextInput>(pressed));
         ScrollerAround(pressed, Vector2.Zero)?.Halt();
         LightButton();
@@ -101,8 +110,17 @@ public sealed class Pointer
         var target = root.WidgetAt(position);
         while (target != null && !from.IsWithin(target))
             target = target.Parent;
-        if (target != null)
+        if (target == null)
+            return;
+        IsClicking = true;
+        try
+        {
             new ClickEvent(target, position) { IsSecond = clicks == 2 }.Bubble();
+        }
+        finally
+        {
+            IsClicking = false;
+        }
     }
 
     private void LightButton()

@@ -50,10 +50,12 @@ public sealed class Root : Component
             KeepInside(child, raised.Contains(child) ? child.Position - new Vector2(0, growth.Y) : child.Position);
     }
 
-    internal void ClosePopupsOutside(Vector2 point)
+    /// <summary>Disposes the popups that do not hold the point; true if there were any.</summary>
+    internal bool ClosePopupsOutside(Vector2 point)
     {
-        foreach (var popup in popups.FindAll(popup => !popup.Contains(popup.RootToLocal(point))))
-            popup.Dispose();
+        var outside = popups.FindAll(popup => !popup.Contains(popup.RootToLocal(point)));
+        outside.ForEach(popup => popup.Dispose());
+        return outside.Count > 0;
     }
 
     private protected override void OnChildrenChanged()

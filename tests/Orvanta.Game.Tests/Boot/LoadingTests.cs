@@ -69,6 +69,7 @@ public sealed class LoadingTests : GameTest
 
         // What it covered answers taps again, and the next screen opens without it.
         Tap("text_past");
+        Wait(A_Main.QuietSeconds);
         Tap("/Button_01");
         Assert.Equal((nameof(B_01_bag), null), (Screen, Find("Label_common_02")));
     }

@@ -66,6 +66,8 @@ public sealed partial class B_04_handbook : BaseScene
     private void Fill<T>(Tab tab, string listName, IReadOnlyList<T> entries, Action<Button, T> draw, Action<T> describe)
         where T : ConfigRow
     {
+        // What waits comes first, in table order, so that a tab's dot never stands for an entry below the fold.
+        entries = [.. entries.OrderBy(entry => PageOf(entry.key) != Waiting)];
         listed[tab] = [.. entries.Select(entry => entry.key)];
         var list = GetView().Child<ListView>(listName);
         list.SetVirtual();

@@ -1,11 +1,14 @@
 namespace Orvanta.Game;
 
-// The buttons that lead to the other screens. Their red dots are read once, when the screen starts, but for the
-// activities' dot, which follows the day and the save while the screen stays open.
+// The buttons that lead to the other screens. Their red dots follow the day and the save while the screen stays open:
+// a sign-in comes at midnight, a level gained here can reach a tier of the fund, a bought pack ends a gift.
 public sealed partial class A_Main
 {
     /// <summary>The buttons that wear a padlock below a player level.</summary>
     private readonly List<(Button Button, int OpenLevel)> _gates = [];
+
+    /// <summary>The buttons that wear a red dot, with what lights it.</summary>
+    private readonly List<(Button Button, Func<bool> Lit, int OpenLevel)> _dots = [];
 
     private void SetGM()
     {
@@ -22,53 +25,61 @@ public sealed partial class A_Main
     private void SetPub() =>
         Link<B_08_pub>(
             "Button_08",
-            B_08_pub.is_can_unlock() || B_08_pub.is_new_worker_red() || B_08_pub.is_not_full(),
+            () => B_08_pub.is_can_unlock() || B_08_pub.is_new_worker_red() || B_08_pub.is_not_full(),
             Feature.Pub
         );
 
     private void SetBook() =>
         Link<B_04_handbook>(
             "Button_04",
-            B_04_handbook.is_drawing_list_can_get()
+            () =>
+                B_04_handbook.is_drawing_list_can_get()
                 || B_04_handbook.is_hero_list_can_get()
                 || B_04_handbook.is_su_list_can_get(),
             Feature.Handbook
         );
 
-    private void SetResearch() => Link<B_15_research>("Button_11", B_15_research.is_red(), Feature.Research);
+    private void SetResearch() => Link<B_15_research>("Button_11", B_15_research.is_red, Feature.Research);
 
-    private void SetAltar() => Link<B_03_altar>("Button_03", B_03_altar.is_has_yaoshi());
+    private void SetAltar() => Link<B_03_altar>("Button_03", B_03_altar.is_has_yaoshi);
 
     private void SetAchievement() =>
-        Link<B_05_achievement>("Button_05", B_05_achievement.is_can_get(), Feature.Achievements);
+        Link<B_05_achievement>("Button_05", B_05_achievement.is_can_get, Feature.Achievements);
 
     private void SetShop() =>
-        Link<B_06_shopping>("Button_06", B_06_shopping.is_can_unlock() || B_06_shopping.is_has_free(), Feature.Shop);
+        Link<B_06_shopping>(
+            "Button_06",
+            () => B_06_shopping.is_can_unlock() || B_06_shopping.is_has_free(),
+            Feature.Shop
+        );
 
-    private void SetFuben() => Link<B_13_fuben>("Button_10", B_13_fuben.get_is_unlock_red(), Feature.Dungeons);
+    private void SetFuben() => Link<B_13_fuben>("Button_10", B_13_fuben.get_is_unlock_red, Feature.Dungeons);
 
-    private void SetCompose() => Link<B_07_compose>("Button_07", B_07_compose.is_new_work_red(), Feature.Compose);
+    private void SetCompose() => Link<B_07_compose>("Button_07", B_07_compose.is_new_work_red, Feature.Compose);
 
     private void SetAct()
     {
-        Link<B_11_recharge>("ListView_act/recharge", B_11_recharge.is_can_buy_vip_gift());
-        Link<B_12_activity>("ListView_act/activity");
-        ShowActivityDot();
-        Link<B_16_act>("ListView_act/weekly", B_16_act.is_red());
+        Link<B_11_recharge>("ListView_act/recharge", B_11_recharge.is_can_buy_vip_gift);
+        Link<B_12_activity>("ListView_act/activity", B_12_activity.is_can_get);
+        Link<B_16_act>("ListView_act/weekly", B_16_act.is_red);
     }
 
-    /// <summary>A new day brings a sign-in, and a level gained here can reach a tier of the fund.</summary>
-    private void ShowActivityDot() =>
-        GetView().Child<Button>("ListView_act/activity").SetPage(B_12_activity.is_can_get());
+    private void ShowDots()
+    {
+        int level = Money_Util.inst.GetLevel();
+        // A padlocked button keeps its dot for when it opens, since its screen cannot be entered yet.
+        foreach (var (button, lit, openLevel) in _dots)
+            button.SetPage(level >= openLevel && lit());
+    }
 
     /// <summary>Makes a button lead to a screen, from the player level at which the feature opens.</summary>
-    private void Link<TScene>(string path, bool dot = false, int? feature = null)
+    private void Link<TScene>(string path, Func<bool>? dot = null, int? feature = null)
         where TScene : BaseScene, new()
     {
         var button = GetView().Child<Button>(path);
         int openLevel = feature is { } id ? NewPlayer_Util.get_open_lv(id) : 0;
-        // A padlocked button keeps its dot for when it opens, since its screen cannot be entered yet.
-        button.SetPage(dot && Money_Util.inst.GetLevel() >= openLevel);
+        if (dot is not null)
+            _dots.Add((button, dot, openLevel));
         if (feature is not null)
             _gates.Add((button, openLevel));
 

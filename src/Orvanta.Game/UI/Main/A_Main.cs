@@ -35,12 +35,14 @@ public sealed partial class A_Main : BaseScene
         schedule_making();
         set_monster_challege();
         SetCompose();
+        ShowDots();
         ShowGates();
         set_bat();
         bat_move();
 
         HttpUtil.DoAction();
         SetReset();
+        QuietOnArrival();
     }
 
     // A level-up or a counted action finishes the task, or brings a reward to claim, while the player stays here. Only
@@ -48,13 +50,14 @@ public sealed partial class A_Main : BaseScene
     // task finished by a write made after this call.
     public override void Update()
     {
+        FollowCover();
         if (!DataService.HasUncommittedWrites)
             return;
         FollowTask();
-        ShowActivityDot();
+        ShowDots();
     }
 
-    public override void OnNewDay() => ShowActivityDot();
+    public override void OnNewDay() => ShowDots();
 
     public override void InvokeSecond()
     {

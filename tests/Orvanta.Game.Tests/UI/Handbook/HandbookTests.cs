@@ -21,7 +21,8 @@ public sealed class HandbookTests : GameTest
             _ => Skill_suit_E_Array.GetDatas(),
         };
         int id = entries[^1].key;
-        string cell = $"/{list}/{entries.Count - 1}";
+        // What waits is listed first.
+        string cell = $"/{list}/0";
         HandBook_Util.inst.add(id);
         int expected = Money_Util.inst.GetDiamond() + HandBook_Util.inst.get_diamond(id);
         GameScene.LoadScene<B_04_handbook>();
@@ -63,14 +64,42 @@ public sealed class HandbookTests : GameTest
         Tap("/ListView_choose/1");
         Tap("/Button_02");
         Tap("/Button_01");
-        Tap($"/ListView_drawing/{row}");
+        Tap("/ListView_drawing/0");
 
         Assert.Equal($"已收集 1/{clothes.Count}", TextOf("/text_Completion"));
         Assert.Equal(["获得[钻石] * 20"], Toasts);
         Assert.Equal(
             ["star_002", "star_002", "star_001"],
-            Get<ListView>($"/ListView_drawing/{row}/ListView").Children.Select(star => Path.GetFileName(star.Url))
+            Get<ListView>("/ListView_drawing/0/ListView").Children.Select(star => Path.GetFileName(star.Url))
         );
         Assert.Equal(1, PageOf("/Button_01"));
+    }
+
+    [Fact]
+    public void Recipes_whose_reward_waits_come_first_and_once_they_are_claimed_the_tab_loses_its_dot()
+    {
+        var recipes = Equ_drawing_E_Array.GetDatas();
+        int[] waiting = [recipes[^1].key, recipes[40].key, recipes[2].key];
+        Array.ForEach(waiting, id => HandBook_Util.inst.add(id));
+        GameScene.LoadScene<B_04_handbook>();
+        Assert.Equal(1, PageOf("/Button_01"));
+
+        for (int cell = 0; cell < waiting.Length; cell++)
+            Tap($"/ListView_drawing/{cell}");
+        Assert.Equal((0, recipes.Count()), (PageOf("/Button_01"), Get<ListView>("/ListView_drawing").ItemCount));
+        Assert.Equal(3, Toasts.Count);
+    }
+
+    [Fact]
+    public void The_tap_on_the_close_button_that_closes_a_skill_tip_leaves_the_screen_open()
+    {
+        GameScene.LoadScene<B_04_handbook>();
+        Tap("/ListView_drawing/0");
+        Assert.NotNull(Find("Label_03_skill_msg"));
+
+        Tap("/Label_title/Button");
+        Assert.Equal((nameof(B_04_handbook), null), (Screen, Find("Label_03_skill_msg")));
+        Tap("/Label_title/Button");
+        Assert.Equal(nameof(A_Main), Screen);
     }
 }

@@ -144,6 +144,7 @@ public sealed class BenchTests : ForgeTest
         Assert.Equal((8, 0), (Wallet.GetDiamond(), Pieces.Count));
 
         Wallet.AddDiamond(2);
+        Wait(A_Main.QuietSeconds);
         Tap(Tile(0));
         Tap("Component_time/Button_02");
         Assert.Equal((1, 1), (Wallet.GetDiamond(), Pieces.Count));
@@ -239,11 +240,13 @@ public sealed class BenchTests : ForgeTest
         ReachLevel(level - 1);
         Tap(Tile(1));
         ReachLevel(level);
+        Wait(A_Main.QuietSeconds);
         Tap(Tile(1));
         Tap(ConfirmUnlock);
         Assert.Equal([$"需要{level}级才能解锁", "[金币] 不足"], Toasts);
 
         Wallet.AddGold(1);
+        Wait(A_Main.QuietSeconds);
         Tap(Tile(1));
         Tap(ConfirmUnlock);
         Assert.Equal((2, 0), (Building_up_E_Util.get_tai_num(), Wallet.GetGold()));

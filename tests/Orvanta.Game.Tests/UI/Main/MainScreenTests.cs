@@ -296,4 +296,24 @@ public sealed class MainScreenTests : ForgeTest
     }
 
     private static bool BatComesOnTheNextVisit() => Revisit().GetView().Child("Label_bat_move").Visible;
+
+    [Theory]
+    [InlineData("/Button_01", "/Label_title/Button", "/ListView_act/weekly")]
+    [InlineData("/node_player", "1_msg/node_di/Button_close", "/node_player")]
+    public void A_quick_second_tap_after_a_close_does_nothing_on_the_forge_and_a_later_one_works(
+        string open,
+        string close,
+        string next
+    )
+    {
+        Tap(open);
+        Tap(close);
+        var button = Get(next);
+        Game.Click(button.LocalToRoot(button.Size / 2));
+        Assert.Equal((nameof(A_Main), null), (Screen, Find("1_msg")));
+
+        Wait(A_Main.QuietSeconds);
+        Tap(next);
+        Assert.True(Screen != nameof(A_Main) || Find("1_msg") is not null);
+    }
 }

@@ -87,7 +87,8 @@ public sealed class MakingScreenTests : ForgeTest
         Tap(Row + "/ListView_star_sklii/0");
         Assert.Equal($"材料【{Goods_E_Array.Require(Ore).name}】减少{saving}", TextOf("Label_star_msg"));
         Assert.Equal(stars < 3, Get(Row + "/ListView_star_sklii/2").Grayed);
-        Tap(Make);
+        // The first tap only closes the tip.
+        Array.ForEach([Make, Make], Tap);
 
         Assert.Equal((gold, ore, 18), Stock);
     }
@@ -155,6 +156,8 @@ public sealed class MakingScreenTests : ForgeTest
         Tap(Row + "/icon");
         Assert.NotNull(Find("Label_03_skill_msg"));
 
+        Tap("/ListView_choose/3");
+        Assert.Equal((1, null), (list.ItemCount, Find("Label_03_skill_msg")));
         Tap("/ListView_choose/3");
         Assert.Equal((0, 1), (list.ItemCount, GameScene.GetCurr()!.GetView().GetPage("no_recipes")));
     }

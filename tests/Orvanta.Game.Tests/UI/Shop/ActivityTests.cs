@@ -74,6 +74,32 @@ public sealed class ActivityTests : MarketTest
     }
 
     [Fact]
+    public void The_daily_tasks_dot_lights_again_at_midnight_on_a_main_screen_left_open()
+    {
+        const string Tasks = "/ListView_act/weekly";
+        Enter(Tasks[1..]);
+        DoubleClick("/node_1_daily/ListView/0/Button");
+        Revisit();
+        Assert.Equal(0, PageOf(Tasks));
+
+        Skip(KazUtil.GetTomorrow() + 60);
+        Assert.Equal(1, PageOf(Tasks));
+    }
+
+    [Fact]
+    public void The_top_up_dot_lights_when_prestige_gained_on_the_main_screen_opens_a_VIP_gift()
+    {
+        const string TopUp = "/ListView_act/recharge";
+        var gift = Recharge_E_Util.get_by_type(PackType.Vip).MinBy(pack => pack.limit)!;
+        Revisit();
+        Assert.Equal(0, PageOf(TopUp));
+
+        ReachVip(gift.limit);
+        Wait(0.1);
+        Assert.Equal(1, PageOf(TopUp));
+    }
+
+    [Fact]
     public void A_week_of_rewards_that_the_save_cannot_read_is_rebuilt_and_the_sign_in_goes_on()
     {
         Open(0);
