@@ -49,12 +49,15 @@ public sealed partial class A_Battle
         panel
             .Child<ListView>("ListView_advice")
             .Show(
-                DefeatAdvice.For(_hero_datas, Slots),
+                DefeatAdvice.For(_hero_datas, Slots, ShownLevel),
                 (Label line, DefeatAdvice.Line advice) => (line.Icon, line.Text) = (advice.Icon, advice.Text)
             );
         panel.Child("pic_di").Click.Set(quit);
         panel.Child("Label").Click.Set(() => KazUtil.QQ_Group(KazUtil.random1(0.5f) ? 1 : 2));
     }
+
+    /// <summary>The level that the pick screen showed: its boss's, or that of the group's first, whom it shows.</summary>
+    private int ShownLevel => (_boss ?? _monster_datas.FirstOrDefault())?.lv ?? 0;
 
     /// <summary>The slots that the pick screen offered this battle: a dungeon's group holds five.</summary>
     private int Slots =>

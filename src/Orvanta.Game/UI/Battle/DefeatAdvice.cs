@@ -2,7 +2,7 @@ namespace Orvanta.Game;
 
 /// <summary>
 /// What the defeat panel says was missing in the battle just lost, most pressing first: slots left empty, a fighter
-/// without a weapon or with bare slots, a better piece lying in the bag, a recipe never made, gold lying idle beside a
+/// without a weapon or with bare slots, a team well below the level that the battle showed, a better piece lying in the bag, a recipe never made, gold lying idle beside a
 /// bench's anvil that could be raised. The general advice fills
 /// what is left, so the panel always has something to say, and every line is true of the save as it stands.
 /// </summary>
@@ -25,13 +25,17 @@ public static class DefeatAdvice
         new(ForgeIcon, "派英雄挂机攒材料，照星数更多的图纸打造"),
     ];
 
-    /// <summary>The lines for a team that fought with so many slots open to it.</summary>
-    public static List<Line> For(IReadOnlyList<BagHero> team, int slots)
+    /// <summary>How far the team's average may stand below the level shown before it is told to train first.</summary>
+    public const int LevelGap = 5;
+
+    /// <summary>The lines for a team that fought with so many slots open to it, in a battle that showed that level.</summary>
+    public static List<Line> For(IReadOnlyList<BagHero> team, int slots, int shownLevel)
     {
         Line?[] missing =
         [
             EmptySlots(team, slots),
             BareFighter(team),
+            BelowLevel(team, shownLevel),
             BetterInBag(team),
             RecipeNeverMade(team),
             IdleGold(),
@@ -65,6 +69,20 @@ public static class DefeatAdvice
                 return new(HeroIcon, $"{NameOf(hero)}还有{bare}个装备栏空着：穿齐六件再来");
         }
         return null;
+    }
+
+    /// <summary>
+    /// Players who lost to a battle ten levels above them tried it again and again, as the next on the map, while
+    /// the dungeons and the lands behind them would have levelled the team.
+    /// </summary>
+    private static Line? BelowLevel(IReadOnlyList<BagHero> team, int shownLevel)
+    {
+        int average = (int)team.Average(hero => hero.level);
+        if (shownLevel - average < LevelGap)
+            return null;
+        string where =
+            Money_Util.inst.GetLevel() >= NewPlayer_Util.get_open_lv(Feature.Dungeons) ? "去副本老兵校场练级，" : "";
+        return new(HeroIcon, $"这一仗是Lv.{shownLevel}，队伍平均才Lv.{average}：先{where}派队伍挂机攒经验，再来挑战");
     }
 
     private static Line? BetterInBag(IReadOnlyList<BagHero> team)

@@ -31,6 +31,8 @@ public sealed class DefeatAdviceTests : AdventureTest
         NewRecipeWithoutItsMaterials,
         GoldLyingIdle,
         GoldBelowTheAnvilsLevel,
+        FarBelowTheLevelShown,
+        JustBelowTheLevelShown,
     }
 
     public static TheoryData<Save, int, string[]> Cases =>
@@ -61,6 +63,17 @@ public sealed class DefeatAdviceTests : AdventureTest
                 ["金币有富余：点开空闲的1号制作台，升级铁砧", "在背包里点开装备强化", "英雄等级越高越强"]
             },
             { Save.GoldBelowTheAnvilsLevel, Slots, ["在背包里点开装备强化", "英雄等级越高越强", "派英雄挂机攒材料"] },
+            {
+                Save.FarBelowTheLevelShown,
+                Slots,
+                [
+                    "这一仗是Lv.21，队伍平均才Lv.16：先去副本老兵校场练级，派队伍挂机攒经验",
+                    "金币有富余",
+                    "在背包里点开装备强化",
+                ]
+            },
+            // The starting gold is five times the first anvil rung's price, open from level 3.
+            { Save.JustBelowTheLevelShown, Slots, ["金币有富余", "在背包里点开装备强化", "英雄等级越高越强"] },
         };
 
     [Theory]
@@ -130,7 +143,22 @@ public sealed class DefeatAdviceTests : AdventureTest
                 BagGoods_Util.inst.add(goods, count);
         if (save == Save.OneHeroBare)
             return;
-        bool nothingMissing = save is Save.NothingMissing or Save.GoldLyingIdle or Save.GoldBelowTheAnvilsLevel;
+        bool nothingMissing =
+            save
+            is Save.NothingMissing
+                or Save.GoldLyingIdle
+                or Save.GoldBelowTheAnvilsLevel
+                or Save.FarBelowTheLevelShown
+                or Save.JustBelowTheLevelShown;
+        // The boss shows 21; a team of 16 is five below it, one of 17 four, and the dungeons open at level 8.
+        if (save is Save.FarBelowTheLevelShown or Save.JustBelowTheLevelShown)
+        {
+            Monster_E_Util.get_boss(Map_E_Array.Require(11).boss_id)!.lv = 21;
+            foreach (var hero in Heroes.GetDatas())
+                hero.level = save == Save.FarBelowTheLevelShown ? 16 : 17;
+            while (Money_Util.inst.GetLevel() < 8)
+                Money_Util.inst.AddLevel();
+        }
         if (save is Save.GoldLyingIdle or Save.GoldBelowTheAnvilsLevel)
             Money_Util.inst.AddGold(100_000);
         // The anvil's rungs open from level 3; at level 11 the next one costs a few hundred.
