@@ -124,13 +124,22 @@ public static class DefeatAdvice
     private static Line? IdleGold()
     {
         int gold = Money_Util.inst.GetGold();
-        foreach (int bench in Enumerable.Range(0, Building_up_E_Util.get_tai_num()))
+        // An idle bench first: the ladders are reached through a bench that has nothing on it.
+        var benches = Enumerable
+            .Range(0, Building_up_E_Util.get_tai_num())
+            .OrderBy(bench => EquMaking_Util.inst.GetOpenJob(bench) is null ? 0 : 1);
+        foreach (int bench in benches)
             if (
                 Building_up_E_Util.get_next_tai_mas(bench) is { money_type: MoneyType.Gold } next
                 && Building_up_E_Util.is_within_level(next)
                 && next.money_value * IdleGoldShare <= gold
             )
-                return new(ForgeIcon, $"金币有富余：点开空闲的{bench + 1}号制作台，升级铁砧，更容易出高品质装备");
+                return new(
+                    ForgeIcon,
+                    EquMaking_Util.inst.GetOpenJob(bench) is null
+                        ? $"金币有富余：点开空闲的{bench + 1}号制作台，升级铁砧，更容易出高品质装备"
+                        : $"金币有富余：{bench + 1}号制作台做完手上的活后点开它，升级铁砧，更容易出高品质装备"
+                );
         return null;
     }
 

@@ -30,6 +30,7 @@ public sealed class DefeatAdviceTests : AdventureTest
         OnlyAnOldRecipeNeverMade,
         NewRecipeWithoutItsMaterials,
         GoldLyingIdle,
+        GoldLyingIdleWhileTheBenchWorks,
         GoldBelowTheAnvilsLevel,
         FarBelowTheLevelShown,
         JustBelowTheLevelShown,
@@ -61,6 +62,11 @@ public sealed class DefeatAdviceTests : AdventureTest
                 Save.GoldLyingIdle,
                 Slots,
                 ["金币有富余：点开空闲的1号制作台，升级铁砧", "在背包里点开装备强化", "英雄等级越高越强"]
+            },
+            {
+                Save.GoldLyingIdleWhileTheBenchWorks,
+                Slots,
+                ["还没做过", "金币有富余：1号制作台做完手上的活后点开它，升级铁砧", "在背包里点开装备强化"]
             },
             { Save.GoldBelowTheAnvilsLevel, Slots, ["在背包里点开装备强化", "英雄等级越高越强", "派英雄挂机攒材料"] },
             {
@@ -159,15 +165,17 @@ public sealed class DefeatAdviceTests : AdventureTest
             while (Money_Util.inst.GetLevel() < 8)
                 Money_Util.inst.AddLevel();
         }
-        if (save is Save.GoldLyingIdle or Save.GoldBelowTheAnvilsLevel)
+        if (save is Save.GoldLyingIdle or Save.GoldLyingIdleWhileTheBenchWorks or Save.GoldBelowTheAnvilsLevel)
             Money_Util.inst.AddGold(100_000);
         // The anvil's rungs open from level 3; at level 11 the next one costs a few hundred.
-        if (save == Save.GoldLyingIdle)
+        if (save is Save.GoldLyingIdle or Save.GoldLyingIdleWhileTheBenchWorks)
             while (Money_Util.inst.GetLevel() < 11)
                 Money_Util.inst.AddLevel();
         if (nothingMissing || save is Save.BetterPieceInBag or Save.OnlyAnOldRecipeNeverMade)
             foreach (var recipe in BagDrawing_Util.inst.GetDatas())
                 MakingHistory_Util.inst.add(recipe.drawing_id);
+        if (save == Save.GoldLyingIdleWhileTheBenchWorks)
+            EquMaking_Util.inst.add(0, Equ_drawing_E_Array.GetDatas()[0].key, false);
         // A recipe of the tier that the team already wears makes nothing better.
         if (save == Save.OnlyAnOldRecipeNeverMade)
             BagDrawing_Util.inst.add(
