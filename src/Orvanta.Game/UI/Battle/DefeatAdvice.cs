@@ -82,7 +82,10 @@ public static class DefeatAdvice
             return null;
         string where =
             Money_Util.inst.GetLevel() >= NewPlayer_Util.get_open_lv(Feature.Dungeons) ? "去副本老兵校场练级，" : "";
-        return new(HeroIcon, $"这一仗是Lv.{shownLevel}，队伍平均才Lv.{average}：先{where}派队伍挂机攒经验，再来挑战");
+        return new(
+            HeroIcon,
+            $"这一仗是Lv.{shownLevel}，队伍平均才Lv.{average}：先{where}打已通关土地的更高难度，派队伍挂机攒经验，再来挑战"
+        );
     }
 
     private static Line? BetterInBag(IReadOnlyList<BagHero> team)

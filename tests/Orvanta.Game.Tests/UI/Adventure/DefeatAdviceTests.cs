@@ -73,7 +73,7 @@ public sealed class DefeatAdviceTests : AdventureTest
                 Save.FarBelowTheLevelShown,
                 Slots,
                 [
-                    "这一仗是Lv.21，队伍平均才Lv.16：先去副本老兵校场练级，派队伍挂机攒经验",
+                    "这一仗是Lv.21，队伍平均才Lv.16：先去副本老兵校场练级，打已通关土地的更高难度，派队伍挂机攒经验",
                     "金币有富余",
                     "在背包里点开装备强化",
                 ]
