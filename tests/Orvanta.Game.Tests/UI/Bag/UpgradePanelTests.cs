@@ -121,6 +121,26 @@ public sealed class UpgradePanelTests : BagTest
     }
 
     [Fact]
+    public void The_rune_bag_keeps_its_rows_in_place_while_runes_go_in_and_out()
+    {
+        var kinds = Rune_E_Array.FindAll(rune => rune.lv == 1).Take(3).ToList();
+        kinds.ForEach(rune => Runes.add(rune.key));
+        OpenRuneBag();
+        int[] sorted = [.. RuneRows()];
+
+        // The last of the first stack goes in and drops out; taken out again, it joins at the end.
+        Tap("listView_item/0");
+        Assert.Equal(sorted[1..], RuneRows());
+        Tap("node_set/ListView/0");
+        Assert.Equal([sorted[1], sorted[2], sorted[0]], RuneRows());
+        Tap("listView_item/1");
+        Assert.Equal([sorted[2], 0], piece.kongs);
+    }
+
+    private List<int> RuneRows() =>
+        [.. Get<ListView>("listView_item").Children.Cast<BagRuneItem>().Select(cell => cell.get_item().rune_id)];
+
+    [Fact]
     public void A_piece_with_no_empty_socket_leaves_the_rune_in_the_bag()
     {
         foreach (var rune in Rune_E_Array.FindAll(rune => rune.lv == 1).Take(3))
