@@ -64,6 +64,26 @@ public sealed class UpgradePanelTests : BagTest
         double.Parse(System.Text.RegularExpressions.Regex.Match(text!, @"[\d.]+(?=%?$)").Value);
 
     [Fact]
+    public void While_the_hammer_plays_the_button_is_grey_and_a_tap_on_it_is_dropped()
+    {
+        OpenPanel("n25");
+        var button = Get(Upgrade);
+        var middle = button.LocalToRoot(button.Size / 2);
+        Random.Script(Unlucky);
+        Game.Click(middle);
+        Wait(0.5);
+
+        Assert.True(button.Grayed);
+        Assert.Equal($"{button} is untouchable", $"{button} {Game.Obstacle(button, middle)}");
+        Game.Click(middle);
+        Wait(2);
+        Assert.Equal(["升级失败"], Toasts);
+        Assert.Equal(Price, Gold);
+        Assert.False(button.Grayed);
+        Assert.Null(Game.Obstacle(button, middle));
+    }
+
+    [Fact]
     public void Closing_the_panel_during_the_hammering_tells_the_result_at_once()
     {
         OpenPanel("n25");
