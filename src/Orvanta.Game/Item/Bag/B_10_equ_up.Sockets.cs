@@ -7,6 +7,9 @@ public sealed partial class B_10_equ_up
 
     private bool isRuneBagOpen;
 
+    /// <summary>The rune bag's rows, ordered when the panel opens and kept in place while it is open.</summary>
+    private List<BagRune> shownRunes = [];
+
     private ListView SocketList => _node_set.Child<ListView>("ListView");
     private ListView RuneList => _bag_rune.Child<ListView>("listView_item");
 
@@ -22,7 +25,9 @@ public sealed partial class B_10_equ_up
     {
         BagEquItem_Util.set_rune_list(SocketList, _item, SocketUrl);
         _node_set.Child<TextField>("text_gloss").SetVar("v", BagEqu_Util.inst.get_light(_item));
-        BagLists.ShowRunes(RuneList, _bag_rune.Child("node_empty"));
+        // A rune put in or taken out must not move the row under the player's next tap.
+        shownRunes = ShownOrder.Keep(shownRunes, BagRune_Util.inst.GetDatas());
+        BagLists.ShowRunes(RuneList, _bag_rune.Child("node_empty"), shownRunes);
     }
 
     private void SlideRuneBag(bool open)

@@ -6,8 +6,10 @@ internal static class BagLists
     public static void ShowPieces(ListView list, Widget hint, List<BagEqu> pieces, Action<BagEquItem, BagEqu> render) =>
         Show(list, hint, pieces, render);
 
-    public static void ShowRunes(ListView list, Widget hint) =>
-        Show(list, hint, BagRune_Util.inst.GetDatas(), (BagRuneItem cell, BagRune stack) => cell.set_item(stack));
+    public static void ShowRunes(ListView list, Widget hint) => ShowRunes(list, hint, BagRune_Util.inst.GetDatas());
+
+    public static void ShowRunes(ListView list, Widget hint, List<BagRune> stacks) =>
+        Show(list, hint, stacks, (BagRuneItem cell, BagRune stack) => cell.set_item(stack));
 
     public static void ShowGoods(ListView list, Widget hint) =>
         Show(list, hint, BagGoods_Util.inst.GetDatas(), (BagGoodsItem cell, BagGoods stack) => cell.set_item(stack));

@@ -13,6 +13,8 @@ public sealed class Component_add_equ : XX_Component
 
     private int _pos = EquipPosition.Weapon;
     private bool _show_select;
+    private bool keepsPlaces;
+    private List<BagEqu> _equ_datas = [];
     private BagEqu? highlighted;
 
     /// <summary>The picker on stage, if there is one.</summary>
@@ -28,6 +30,7 @@ public sealed class Component_add_equ : XX_Component
     {
         PositionTabs.SelectedIndex = _pos - 1;
         Child("Button_02").Visible = Child("Button_03").Visible = !single;
+        _equ_datas = [];
         refresh_list();
     }
 
@@ -46,6 +49,7 @@ public sealed class Component_add_equ : XX_Component
         {
             cb?.Invoke(click);
             set_pos(KazUtil.get_index(click) + 1);
+            _equ_datas = [];
             _equ_list.ClearSelection();
             refresh_list();
             _equ_list.ScrollToItem(0);
@@ -57,7 +61,9 @@ public sealed class Component_add_equ : XX_Component
         switch ((BagTab)GetPage(TabController))
         {
             case BagTab.Equipment:
-                BagLists.ShowPieces(_equ_list, Child("text_no_equ"), BagEqu_Util.inst.get_pos(_pos), RenderPiece);
+                var pieces = BagEqu_Util.inst.get_pos(_pos);
+                _equ_datas = keepsPlaces ? ShownOrder.Keep(_equ_datas, pieces) : pieces;
+                BagLists.ShowPieces(_equ_list, Child("text_no_equ"), _equ_datas, RenderPiece);
                 break;
             case BagTab.Runes:
                 BagLists.ShowRunes(_rune_list, Child("text_no_rune"));
@@ -67,6 +73,12 @@ public sealed class Component_add_equ : XX_Component
                 break;
         }
     }
+
+    /// <summary>
+    /// Keeps the equipment rows in place while the picker stays on one position, from the next fill on: the
+    /// order is taken when it opens or turns to a position.
+    /// </summary>
+    public void keep_places() => keepsPlaces = true;
 
     /// <summary>Gives the equipment cells their selection mark, from the next fill on.</summary>
     public void show_select() => _show_select = true;

@@ -75,6 +75,8 @@ public sealed class Component_changge_equ : XX_Component
 
     private void create_equ_list()
     {
+        // A swap must not move the row under the player's next tap.
+        _bag.keep_places();
         _bag.c_init(true);
         _bag.add_item_click(Pick);
         _bag.add_pos_click(ChoosePosition);

@@ -77,8 +77,7 @@ public sealed partial class Hero_msg : BaseScene
     {
         // The side list takes the roster's order once, and keeps it while the screen is open: a hero that
         // levels or awakens stays where the player last saw it. Heroes spent or hired since drop out or join at the end.
-        List<BagHero> owned = BagHero_Util.inst.GetDatas();
-        _hero_datas = [.. _hero_datas.Where(owned.Contains), .. owned.Except(_hero_datas)];
+        _hero_datas = ShownOrder.Keep(_hero_datas, BagHero_Util.inst.GetDatas());
         HeroHeads.Show(_hero_list, _hero_datas);
 
         if (_hero_datas.ElementAtOrDefault(index) != _item)

@@ -3,15 +3,19 @@ namespace Orvanta.Game;
 /// <summary>The daily tasks and the weekly event. This file: the tasks.</summary>
 public sealed partial class B_16_act : BaseScene
 {
-    /// <summary>How long the rows ignore taps after the list is sorted anew: a quick second tap meant for the row
+    /// <summary>How long a row ignores taps after the list is sorted anew: a quick second tap meant for the row
     /// that moved away must not land on the one that took its place.</summary>
     private const double SettleSeconds = 0.5;
+
+    /// <summary>Holds every row still, when no finger picked the one to hold.</summary>
+    private const int EveryRow = -1;
 
     private Component _node_1 = null!;
     private Component _node_2 = null!;
     private Component _node_3 = null!;
     private ListView _list = null!;
     private double _settledAt;
+    private int heldRow = EveryRow;
 
     /// <summary>The pages of a task's row.</summary>
     private enum State
@@ -65,25 +69,31 @@ public sealed partial class B_16_act : BaseScene
         foreach (var state in (State[])[State.Claimable, State.Unfinished, State.Claimed])
         foreach (var task in tasks[state])
         {
+            int index = _list.ItemCount;
             var row = _list.AddItem<Button>("ui://B_16_act/Button_daily");
             row.SetPage((int)state);
-            Action tapped = state == State.Unfinished ? () => set_target_scene(task) : () => Claim(task);
+            Action tapped = state == State.Unfinished ? () => set_target_scene(task) : () => Claim(task, index);
             row.Child("Button")
                 .Click.SetSingle(() =>
                 {
-                    if (App.Time.Unscaled >= _settledAt)
+                    if (!IsHeld(index))
                         tapped();
                 });
             set_info(task, row);
         }
     }
 
-    /// <summary>Lists the tasks again, where they may have moved, and holds the rows still for a moment.</summary>
-    private void Resort()
+    /// <summary>
+    /// Lists the tasks again, where they may have moved, and holds a row still for a moment: the one under the
+    /// finger that tapped, so that the player's other claims still pay at once, or every row when none did.
+    /// </summary>
+    private void Resort(int under = EveryRow)
     {
         set_list();
-        _settledAt = App.Time.Unscaled + SettleSeconds;
+        (heldRow, _settledAt) = (under, App.Time.Unscaled + SettleSeconds);
     }
+
+    private bool IsHeld(int row) => App.Time.Unscaled < _settledAt && (heldRow == EveryRow || heldRow == row);
 
     private static BagDaily? Today(Daily_task_E task) =>
         BagDaily_Util.inst.get(task.key) is { } row && KazUtil.IsSameDay(row.time) ? row : null;
@@ -127,13 +137,13 @@ public sealed partial class B_16_act : BaseScene
     }
 
     /// <summary>A refused claim was drawn before the day turned, and the list shows the day as it is.</summary>
-    private void Claim(Daily_task_E task)
+    private void Claim(Daily_task_E task, int row)
     {
         if (BagDaily_Util.inst.get_reward(task.key))
         {
             BagGoods_Util.inst.add(task.id, task.num);
             KazUtil.get_msg_tips(Goods_E_Array.Require(task.id).name, task.num);
         }
-        Resort();
+        Resort(under: row);
     }
 }

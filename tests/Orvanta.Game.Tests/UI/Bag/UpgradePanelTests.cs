@@ -64,6 +64,26 @@ public sealed class UpgradePanelTests : BagTest
         double.Parse(System.Text.RegularExpressions.Regex.Match(text!, @"[\d.]+(?=%?$)").Value);
 
     [Fact]
+    public void While_the_hammer_plays_the_button_is_grey_and_a_tap_on_it_is_dropped()
+    {
+        OpenPanel("n25");
+        var button = Get(Upgrade);
+        var middle = button.LocalToRoot(button.Size / 2);
+        Random.Script(Unlucky);
+        Game.Click(middle);
+        Wait(0.5);
+
+        Assert.True(button.Grayed);
+        Assert.Equal($"{button} is untouchable", $"{button} {Game.Obstacle(button, middle)}");
+        Game.Click(middle);
+        Wait(2);
+        Assert.Equal(["升级失败"], Toasts);
+        Assert.Equal(Price, Gold);
+        Assert.False(button.Grayed);
+        Assert.Null(Game.Obstacle(button, middle));
+    }
+
+    [Fact]
     public void Closing_the_panel_during_the_hammering_tells_the_result_at_once()
     {
         OpenPanel("n25");
@@ -119,6 +139,26 @@ public sealed class UpgradePanelTests : BagTest
         Assert.Equal((2, "光泽：0"), (Runes.get_num(StrengthRune), TextOf("node_equ/Rtext_gloss")));
         Assert.Equal([$"镶嵌了【{rune.name}】符文", "已经镶嵌了相同类型的符文", $"取下了【{rune.name}】符文"], Toasts);
     }
+
+    [Fact]
+    public void The_rune_bag_keeps_its_rows_in_place_while_runes_go_in_and_out()
+    {
+        var kinds = Rune_E_Array.FindAll(rune => rune.lv == 1).Take(3).ToList();
+        kinds.ForEach(rune => Runes.add(rune.key));
+        OpenRuneBag();
+        int[] sorted = [.. RuneRows()];
+
+        // The last of the first stack goes in and drops out; taken out again, it joins at the end.
+        Tap("listView_item/0");
+        Assert.Equal(sorted[1..], RuneRows());
+        Tap("node_set/ListView/0");
+        Assert.Equal([sorted[1], sorted[2], sorted[0]], RuneRows());
+        Tap("listView_item/1");
+        Assert.Equal([sorted[2], 0], piece.kongs);
+    }
+
+    private List<int> RuneRows() =>
+        [.. Get<ListView>("listView_item").Children.Cast<BagRuneItem>().Select(cell => cell.get_item().rune_id)];
 
     [Fact]
     public void A_piece_with_no_empty_socket_leaves_the_rune_in_the_bag()

@@ -97,6 +97,66 @@ public sealed class EquippingTests : HeroTest
         Assert.Equal([spare], cells.Where(cell => cell.Selected).Select(cell => cell.get_item()));
     }
 
+    [Fact]
+    public void The_bag_rows_keep_their_places_while_the_panel_stays_open()
+    {
+        // White sorts first: the piece taken off would jump to the front of the list.
+        var worn = ForgeWeapon(KazUtil.COLOR_1_WHITE, hero);
+        var (green, blue, purple) = (
+            ForgeWeapon(KazUtil.COLOR_2_GREEN),
+            ForgeWeapon(KazUtil.COLOR_3_BLUE),
+            ForgeWeapon(KazUtil.COLOR_4_PURPLE)
+        );
+        OpenWeaponSlot();
+
+        PutOn(1);
+        Assert.Equal([green, worn, purple], BagRows());
+        PutOn(2);
+        Assert.Equal(purple, Pieces.get_by_hero_pos(hero.id, EquipPosition.Weapon));
+        Assert.Equal([green, worn, blue], BagRows());
+
+        // Taken off, the piece joins at the end; put on into the empty slot, a piece drops out.
+        Tap(Panel + "Button_down");
+        Wait(1);
+        Assert.Equal([green, worn, blue, purple], BagRows());
+        PutOn(1);
+        Assert.Equal([green, blue, purple], BagRows());
+
+        // Turning to another position and back sorts the list afresh.
+        TurnToHelmetsAndBack();
+        Assert.Equal([green, blue, purple], BagRows());
+        Tap(Panel + "Button_down");
+        TurnToHelmetsAndBack();
+        Assert.Equal([worn, green, blue, purple], BagRows());
+    }
+
+    private BagEqu ForgeWeapon(int quality, BagHero? wearer = null)
+    {
+        var piece = Forge(EquipPosition.Weapon, wearer);
+        piece.color = quality;
+        Pieces.Update(piece);
+        return piece;
+    }
+
+    private void PutOn(int row)
+    {
+        Tap(Picker + $"listView_equ/{row}");
+        Wait(1);
+        Tap(Panel + "Button_change");
+        Wait(1);
+    }
+
+    private void TurnToHelmetsAndBack()
+    {
+        Tap(Picker + "ListView_choose_01/1");
+        Wait(1);
+        Tap(Picker + "ListView_choose_01/0");
+        Wait(1);
+    }
+
+    private List<BagEqu> BagRows() =>
+        [.. Get<ListView>(Picker + "listView_equ").Children.Cast<BagEquItem>().Select(cell => cell.get_item())];
+
     private void OpenWeaponSlot()
     {
         OpenDetail(hero);

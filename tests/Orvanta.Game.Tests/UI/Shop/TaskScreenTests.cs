@@ -92,6 +92,33 @@ public sealed class TaskScreenTests : MarketTest
         Assert.Equal(nameof(A_Main), Screen);
     }
 
+    [Fact]
+    public void After_a_claim_only_the_row_under_the_finger_holds_still_and_the_others_pay_at_once()
+    {
+        // Three claimable tasks, each paying refined iron in its own amount: 1, 2 and 4.
+        foreach (
+            var (key, num) in new[] { (DailyTask.CheckIn, 1), (DailyTask.MakeEquipment, 2), (DailyTask.RefreshShop, 4) }
+        )
+        {
+            var task = Daily_task_E_Array.Require(key);
+            (task.id, task.num) = (GoodsId.RefinedIron, num);
+            for (int i = 0; i < task.value; i++)
+                BagDaily_Util.inst.add(key);
+        }
+        Enter(Tasks);
+        string SecondTask = "/node_1_daily/ListView/1/Button";
+
+        Tap(SecondTask);
+        Tap(FirstTask + "/Button");
+        Assert.Equal(2 + 1, Held(GoodsId.RefinedIron));
+        Tap(FirstTask + "/Button");
+        Assert.Equal(2 + 1, Held(GoodsId.RefinedIron));
+        Wait(1);
+        Tap(FirstTask + "/Button");
+        Assert.Equal(2 + 1 + 4, Held(GoodsId.RefinedIron));
+        Assert.Equal(nameof(B_16_act), Screen);
+    }
+
     [Theory]
     [InlineData(DailyTask.MakeEquipment, "A_Main")]
     [InlineData(DailyTask.RefreshShop, "B_06_shopping")]
